@@ -1,0 +1,25 @@
+namespace Platform;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+/// <summary>One line of the log. Only errors and exceptions carry a stack trace.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
+
+/// <summary>The program's log. It may be written from any thread.</summary>
+public static class Log
+{
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message, "");
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, "");
+
+    public static void Error(string message) => Write(LogLevel.Error, message, new System.Diagnostics.StackTrace(1, true).ToString());
+
+    public static void Exception(Exception error) =>
+        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString());
+
+    private static void Write(LogLevel level, string message, string stackTrace) =>
+        Written?.Invoke(new LogEntry(level, message, stackTrace));
+}
