@@ -1,7 +1,7 @@
 namespace Vorel.Ecs;
 
 /// <summary>
-/// Steps through a query's rows one chunk at a time, and keeps the world locked until it is disposed.
+/// Steps through a query's archetypes and their chunks, and keeps the world locked until it is disposed.
 /// Rows and archetypes that appear after it began are left out.
 /// </summary>
 internal struct ChunkWalk : IDisposable
@@ -13,7 +13,6 @@ internal struct ChunkWalk : IDisposable
     private readonly int archetypeCount;
     private Archetype archetype = null!;
     private int nextArchetype;
-    private int rowsLeft;
     private int chunk;
 
     public ChunkWalk(World world, Query query)
@@ -25,29 +24,32 @@ internal struct ChunkWalk : IDisposable
         world.LockComponentOperations();
     }
 
-    /// <summary>The number of rows in the current chunk.</summary>
-    public int Count { get; private set; }
+    /// <summary>The number of rows to visit in the current archetype.</summary>
+    public int RowCount { get; private set; }
 
-    public bool NextChunk()
+    /// <summary>The first row of the current chunk.</summary>
+    public readonly int ChunkStart => chunk * ChunkSize;
+
+    public bool NextArchetype()
     {
-        chunk++;
-        while (rowsLeft == 0)
-        {
-            if (nextArchetype == archetypeCount)
-                return false;
-            archetype = query.archetypes[nextArchetype];
-            rowsLeft = query.archetypeEntityNumberBuffer[nextArchetype++];
-            chunk = 0;
-        }
-        Count = Math.Min(rowsLeft, ChunkSize);
-        rowsLeft -= Count;
+        if (nextArchetype == archetypeCount)
+            return false;
+
+        archetype = query.archetypes[nextArchetype];
+        RowCount = query.archetypeEntityNumberBuffer[nextArchetype++];
+        chunk = -1;
         return true;
     }
 
-    public readonly Entity EntityAt(int i) => archetype.entities[chunk * ChunkSize + i];
+    public bool NextChunk() => ++chunk * ChunkSize < RowCount;
 
-    public readonly Span<T> Column<T>() where T : struct, IComponent =>
-        archetype.GetComponentPool<T>()!.components.itemArrays[chunk].AsSpan(0, Count);
+    public readonly Entity EntityAt(int row) => archetype.entities[row];
+
+    /// <summary>The chunks of one column of the current archetype.</summary>
+    public readonly T[][] Column<T>() where T : struct, IComponent => archetype.GetComponentPool<T>()!.components.itemArrays;
+
+    /// <summary>The rows to visit in the current chunk.</summary>
+    public readonly Span<T> ChunkOf<T>(T[][] column) => column[chunk].AsSpan(0, Math.Min(ChunkSize, RowCount - ChunkStart));
 
     public readonly void Dispose() => world.UnlockComponentOperation();
 }

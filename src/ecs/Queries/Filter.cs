@@ -88,9 +88,9 @@ public readonly struct Filter
     {
         int copied = 0;
         using ChunkWalk walk = Walk();
-        while (copied < results.Length && walk.NextChunk())
-            for (int i = 0; i < walk.Count && copied < results.Length; i++)
-                results[copied++] = walk.EntityAt(i);
+        while (copied < results.Length && walk.NextArchetype())
+            for (int row = 0; row < walk.RowCount && copied < results.Length; row++)
+                results[copied++] = walk.EntityAt(row);
         return copied;
     }
 
@@ -100,9 +100,9 @@ public readonly struct Filter
     {
         // A callback would have to capture the value, which allocates.
         using ChunkWalk walk = Walk();
-        while (walk.NextChunk())
-            for (int i = 0; i < walk.Count; i++)
-                walk.EntityAt(i).AddComponent(value);
+        while (walk.NextArchetype())
+            for (int row = 0; row < walk.RowCount; row++)
+                walk.EntityAt(row).AddComponent(value);
     }
 
     public void RemoveComponentAll<C>() where C : struct, IComponent => this.For(static entity => entity.RemoveComponent<C>());

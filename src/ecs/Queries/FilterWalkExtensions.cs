@@ -15,8 +15,8 @@ public static class FilterWalkExtensions
     public static Filter For(this Filter filter, Filter.Iterator iterator)
     {
         using ChunkWalk walk = filter.Walk();
-        while (walk.NextChunk())
-            for (int i = 0; i < walk.Count; i++)
+        while (walk.NextArchetype())
+            for (int row = 0; row < walk.RowCount; row++)
                 iterator();
         return filter;
     }
@@ -24,9 +24,9 @@ public static class FilterWalkExtensions
     public static Filter For(this Filter filter, Filter.IteratorWithEntity iterator)
     {
         using ChunkWalk walk = filter.Walk();
-        while (walk.NextChunk())
-            for (int i = 0; i < walk.Count; i++)
-                iterator(walk.EntityAt(i));
+        while (walk.NextArchetype())
+            for (int row = 0; row < walk.RowCount; row++)
+                iterator(walk.EntityAt(row));
         return filter;
     }
 
@@ -34,11 +34,15 @@ public static class FilterWalkExtensions
         where C1 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(ref column1[i]);
+            C1[][] column1 = walk.Column<C1>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(ref chunk1[i]);
+            }
         }
         return filter;
     }
@@ -47,11 +51,15 @@ public static class FilterWalkExtensions
         where C1 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(walk.EntityAt(i), ref column1[i]);
+            C1[][] column1 = walk.Column<C1>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i]);
+            }
         }
         return filter;
     }
@@ -61,12 +69,17 @@ public static class FilterWalkExtensions
         where C2 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(ref column1[i], ref column2[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(ref chunk1[i], ref chunk2[i]);
+            }
         }
         return filter;
     }
@@ -77,12 +90,17 @@ public static class FilterWalkExtensions
     {
         var iteration = new Iteration();
         using ChunkWalk walk = filter.Include<C1, C2>().Walk();
-        while (!iteration.done && walk.NextChunk())
+        while (!iteration.done && walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            for (int i = 0; i < column1.Length && !iteration.done; i++)
-                iterator(ref iteration, ref column1[i], ref column2[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            while (!iteration.done && walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                for (int i = 0; i < chunk1.Length && !iteration.done; i++)
+                    iterator(ref iteration, ref chunk1[i], ref chunk2[i]);
+            }
         }
         return filter;
     }
@@ -92,12 +110,17 @@ public static class FilterWalkExtensions
         where C2 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(walk.EntityAt(i), ref column1[i], ref column2[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i]);
+            }
         }
         return filter;
     }
@@ -108,12 +131,17 @@ public static class FilterWalkExtensions
     {
         var iteration = new Iteration();
         using ChunkWalk walk = filter.Include<C1, C2>().Walk();
-        while (!iteration.done && walk.NextChunk())
+        while (!iteration.done && walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            for (int i = 0; i < column1.Length && !iteration.done; i++)
-                iterator(ref iteration, walk.EntityAt(i), ref column1[i], ref column2[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            while (!iteration.done && walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                for (int i = 0; i < chunk1.Length && !iteration.done; i++)
+                    iterator(ref iteration, walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i]);
+            }
         }
         return filter;
     }
@@ -124,13 +152,19 @@ public static class FilterWalkExtensions
         where C3 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Include<C3>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            Span<C3> column3 = walk.Column<C3>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(ref column1[i], ref column2[i], ref column3[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            C3[][] column3 = walk.Column<C3>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<C3> chunk3 = walk.ChunkOf(column3);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(ref chunk1[i], ref chunk2[i], ref chunk3[i]);
+            }
         }
         return filter;
     }
@@ -141,13 +175,19 @@ public static class FilterWalkExtensions
         where C3 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Include<C3>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            Span<C3> column3 = walk.Column<C3>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(walk.EntityAt(i), ref column1[i], ref column2[i], ref column3[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            C3[][] column3 = walk.Column<C3>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<C3> chunk3 = walk.ChunkOf(column3);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i], ref chunk3[i]);
+            }
         }
         return filter;
     }
@@ -159,14 +199,21 @@ public static class FilterWalkExtensions
         where C4 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Include<C3, C4>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            Span<C3> column3 = walk.Column<C3>();
-            Span<C4> column4 = walk.Column<C4>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(ref column1[i], ref column2[i], ref column3[i], ref column4[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            C3[][] column3 = walk.Column<C3>();
+            C4[][] column4 = walk.Column<C4>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<C3> chunk3 = walk.ChunkOf(column3);
+                Span<C4> chunk4 = walk.ChunkOf(column4);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(ref chunk1[i], ref chunk2[i], ref chunk3[i], ref chunk4[i]);
+            }
         }
         return filter;
     }
@@ -178,14 +225,21 @@ public static class FilterWalkExtensions
         where C4 : struct, IComponent
     {
         using ChunkWalk walk = filter.Include<C1, C2>().Include<C3, C4>().Walk();
-        while (walk.NextChunk())
+        while (walk.NextArchetype())
         {
-            Span<C1> column1 = walk.Column<C1>();
-            Span<C2> column2 = walk.Column<C2>();
-            Span<C3> column3 = walk.Column<C3>();
-            Span<C4> column4 = walk.Column<C4>();
-            for (int i = 0; i < column1.Length; i++)
-                iterator(walk.EntityAt(i), ref column1[i], ref column2[i], ref column3[i], ref column4[i]);
+            C1[][] column1 = walk.Column<C1>();
+            C2[][] column2 = walk.Column<C2>();
+            C3[][] column3 = walk.Column<C3>();
+            C4[][] column4 = walk.Column<C4>();
+            while (walk.NextChunk())
+            {
+                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<C3> chunk3 = walk.ChunkOf(column3);
+                Span<C4> chunk4 = walk.ChunkOf(column4);
+                for (int i = 0; i < chunk1.Length; i++)
+                    iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i], ref chunk3[i], ref chunk4[i]);
+            }
         }
         return filter;
     }

@@ -10,6 +10,8 @@ public sealed class ECSChunkArray<T> where T : struct
 
     public readonly int chunkSize;
 
+    private readonly Queue<T[]> spareChunks = [];
+
     public ECSChunkArray(int chunkSize, int nChunks)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(chunkSize, 1);
@@ -34,7 +36,16 @@ public sealed class ECSChunkArray<T> where T : struct
     public ref T Add()
     {
         if (numberOfItems >= itemArrays.Length * chunkSize)
-            itemArrays = [.. itemArrays, new T[chunkSize]];
+            itemArrays = [.. itemArrays, TakeChunk()];
         return ref this[numberOfItems++];
+    }
+
+    // A long column makes its chunks in runs, so that they lie side by side in memory and a walk streams through them.
+    private T[] TakeChunk()
+    {
+        if (spareChunks.Count == 0)
+            for (int i = 0; i <= itemArrays.Length / 4; i++)
+                spareChunks.Enqueue(new T[chunkSize]);
+        return spareChunks.Dequeue();
     }
 }
