@@ -1,0 +1,17 @@
+using Benchmarks;
+
+(string Name, Func<IEnumerable<Figure>> Run)[] benchmarks =
+[
+    ("entities", EntitiesBenchmark.Run),
+];
+
+var chosen = benchmarks.Where(benchmark => args is [] || args.Contains(benchmark.Name)).ToList();
+if (chosen.Count < args.Length)
+{
+    Console.Error.WriteLine($"usage: ./bench [{string.Join('|', benchmarks.Select(benchmark => benchmark.Name))}]");
+    return 2;
+}
+
+foreach (Figure figure in chosen.SelectMany(benchmark => benchmark.Run()))
+    Console.WriteLine(figure);
+return 0;
