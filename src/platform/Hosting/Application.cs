@@ -1,0 +1,47 @@
+namespace Platform;
+
+/// <summary>Facts about the running program, and its dealings with the system around it.</summary>
+public static class Application
+{
+    private static IHost? host;
+
+    public static string ProductName { get; set; } = "";
+
+    public static string Identifier { get; set; } = "";
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+#if DEBUG
+    public static bool IsDebugBuild => true;
+#else
+    public static bool IsDebugBuild => false;
+#endif
+
+    public static bool IsEditor => host?.IsEditor ?? false;
+
+    public static string DataFolder => Host.DataFolder;
+
+    public static string GraphicsDeviceName => Host.GraphicsDeviceName;
+
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>Whether the system has put the program away, as when its window is minimized.</summary>
+    public static bool IsPaused { get; internal set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    public static string Clipboard
+    {
+        get => Host.Clipboard;
+        set => Host.Clipboard = value;
+    }
+
+    private static IHost Host => host ?? throw new InvalidOperationException("The engine is not running.");
+
+    /// <summary>Asks the host to end the program after this frame. It may be called from any thread.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static bool OpenUrl(string url) => Host.OpenUrl(url);
+
+    internal static void Attach(IHost? newHost) => (host, HasFocus, IsPaused, QuitRequested) = (newHost, true, false, false);
+}

@@ -1,0 +1,77 @@
+using System.Collections;
+
+namespace Platform;
+
+/// <summary>Yielded by a routine to wait for that much game time.</summary>
+public sealed record Delay(float Seconds);
+
+/// <summary>
+/// A routine on a behaviour. Yielding an enumerator runs it nested, a <see cref="Delay"/> waits that long, and anything
+/// else waits for the next frame. It ends with its behaviour, or when the object is deactivated.
+/// </summary>
+public sealed class RunningRoutine
+{
+    private readonly Stack<IEnumerator> nesting = [];
+    private readonly Behaviour owner;
+    private long steppedInFrame = -1;
+    private float resumeAt;
+
+    internal RunningRoutine(Behaviour owner, IEnumerator body)
+    {
+        this.owner = owner;
+        nesting.Push(body);
+    }
+
+    public bool IsDone => nesting.Count == 0;
+
+    internal void Step()
+    {
+        if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy) nesting.Clear();
+        if (steppedInFrame == Clock.Frame || Clock.Time < resumeAt) return;
+        steppedInFrame = Clock.Frame;
+        try
+        {
+            RunToNextWait();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            nesting.Clear();
+        }
+    }
+
+    private void RunToNextWait()
+    {
+        while (nesting.TryPeek(out IEnumerator? body))
+        {
+            if (!body.MoveNext()) nesting.Pop();
+            else if (body.Current is IEnumerator nested) nesting.Push(nested);
+            else
+            {
+                if (body.Current is Delay delay) resumeAt = Clock.Time + delay.Seconds;
+                return;
+            }
+        }
+    }
+}
+
+internal static class Routines
+{
+    private static readonly List<RunningRoutine> running = [];
+
+    public static RunningRoutine Start(Behaviour owner, IEnumerator body)
+    {
+        var routine = new RunningRoutine(owner, body);
+        running.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public static void StepAll()
+    {
+        for (int i = 0; i < running.Count; i++) running[i].Step();
+        running.RemoveAll(routine => routine.IsDone);
+    }
+
+    public static void Shutdown() => running.Clear();
+}
