@@ -38,7 +38,9 @@ public sealed class Mesh : Asset
     public Bounds Bounds { get; private set; }
 
     /// <summary>Gives each vertex the mean normal of the triangles that share it.</summary>
-    public void RecalculateNormals()
+    public void RecalculateNormals() => Normals = MeanNormals();
+
+    public Vector3[] MeanNormals()
     {
         var normals = new Vector3[Vertices.Length];
         int[] indices = Triangles;
@@ -54,7 +56,7 @@ public sealed class Mesh : Asset
             if (normal.Length() is > 0 and var length) normal /= length;
         }
 
-        Normals = normals;
+        return normals;
     }
 
     private void Change<T>(out T[] array, T[] value)

@@ -1,0 +1,104 @@
+namespace Desktop;
+
+/// <summary>
+/// A ground material's textures, arranged so that a pixel needs one filtered fetch: the soils as the layers of one array
+/// with their relief baked in, and the zones as a row of layer numbers.
+/// </summary>
+internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
+{
+    public const int SoilsUnit = 2, StrataUnit = 3;
+
+    private const int Layers = 4;
+
+    private static readonly int zonesId = Material.PropertyId("_ZoneTexture");
+    private static readonly int[] colorIds = LayerIds("BaseColor"), normalIds = LayerIds("Normal");
+    private static readonly int[] allIds = [zonesId, .. colorIds, .. normalIds];
+    private static readonly Color plainSoil = Color.Hex(0xa87848);
+    private static readonly Vector3 reliefLight = Vector3.Normalize(new Vector3(-0.3f, 0.6f, 0.75f));
+
+    private readonly uint soils = gl.GenTexture(), strata = gl.GenTexture();
+    private int? stamp;
+
+    public void Bind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + SoilsUnit);
+        gl.BindTexture(TextureTarget.Texture2DArray, soils);
+        gl.ActiveTexture(TextureUnit.Texture0 + StrataUnit);
+        gl.BindTexture(TextureTarget.Texture2D, strata);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Refresh()
+    {
+        var sources = new HashCode();
+        foreach (int id in allIds) sources.Add(material.GetTexture(id) is { } texture ? (texture.Id, texture.Version) : default);
+        if (stamp == (stamp = sources.ToHashCode())) return;
+        UploadSoils();
+        UploadStrata();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(soils);
+        gl.DeleteTexture(strata);
+    }
+
+    private void UploadSoils()
+    {
+        int size = colorIds.Max(id => material.GetTexture(id)?.Width ?? 1);
+        var pixels = new uint[Layers * size * size];
+        for (int layer = 0; layer < Layers; layer++) Bake(layer, size, pixels.AsSpan(layer * size * size));
+
+        gl.BindTexture(TextureTarget.Texture2DArray, soils);
+        gl.TexImage3D<uint>(TextureTarget.Texture2DArray, 0, InternalFormat.Rgba8, (uint)size, (uint)size, Layers, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.GenerateMipmap(TextureTarget.Texture2DArray);
+        gl.SetSampling(TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.Linear, TextureWrap.Repeat);
+    }
+
+    private void Bake(int layer, int size, Span<uint> pixels)
+    {
+        Texture? colors = material.GetTexture(colorIds[layer]), normals = material.GetTexture(normalIds[layer]);
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                Color color = colors?[x * colors.Width / size, y * colors.Height / size] ?? plainSoil;
+                if (normals is not null) color = color.Shaded(Relief(normals[x * normals.Width / size, y * normals.Height / size]));
+                pixels[y * size + x] = color.ToRgba();
+            }
+        }
+    }
+
+    /// <summary>How much brighter than flat ground a bump is in light from above.</summary>
+    private static float Relief(Color normal) =>
+        float.Lerp(1, Vector3.Dot(normal.ToVector().AsVector3() * 2 - Vector3.One, reliefLight) / reliefLight.Z, 0.5f);
+
+    // A border column holds the sum of its neighbours' colours: its upper half goes to the zone above, the rest below.
+    private void UploadStrata()
+    {
+        Texture? zones = material.GetTexture(zonesId);
+        var layers = new uint[2 * (zones?.Width ?? 1)];
+        for (int i = 0; i < layers.Length; i++)
+        {
+            int column = i / 2, neighbour = Math.Clamp(i % 2 == 0 ? column - 1 : column + 1, 0, layers.Length / 2 - 1);
+            layers[i] = zones is null ? 1 : LayerOf(zones[column, 0]) ?? LayerOf(zones[neighbour, 0]) ?? 1;
+        }
+
+        gl.BindTexture(TextureTarget.Texture2D, strata);
+        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.R32ui, (uint)layers.Length, 1, 0,
+            PixelFormat.RedInteger, PixelType.UnsignedInt, layers);
+        gl.SetSampling(TextureTarget.Texture2D, GLEnum.Nearest, GLEnum.Nearest, TextureWrap.Clamp);
+    }
+
+    private static uint? LayerOf(Color zone) => (zone.R > 0.5f, zone.G > 0.5f, zone.B > 0.5f) switch
+    {
+        (false, false, false) => 0,
+        (true, false, false) => 1,
+        (false, true, false) => 2,
+        (false, false, true) => 3,
+        _ => null,
+    };
+
+    private static int[] LayerIds(string kind) => [.. Enumerable.Range(1, Layers).Select(n => Material.PropertyId($"_Zone_{n}_{kind}"))];
+}

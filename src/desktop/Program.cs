@@ -1,0 +1,1 @@
+return Desktop.DesktopApp.Run(Content.GameContent.Register);
