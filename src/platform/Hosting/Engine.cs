@@ -29,8 +29,10 @@ public static class Engine
         while (Clock.TakePhysicsStep())
         {
             LifeCycle.RunAll(Step.PhysicsStep);
+            Physics.Step();
         }
 
+        Physics.Interpolate();
         LifeCycle.RunAll(Step.FrameStep);
         Routines.StepAll();
         Animator.AdvanceAll();
@@ -66,6 +68,7 @@ public static class Engine
         Scenes.Shutdown();
         LifeCycle.DestroyDoomed();
         Routines.Shutdown();
+        Physics.Shutdown();
         Resources.Shutdown();
         ReleaseInput();
         Keyboard.EndFrame();

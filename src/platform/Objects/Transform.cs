@@ -12,6 +12,9 @@ public class Transform
     private int version;
     private bool stale = true;
 
+    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -155,6 +158,7 @@ public class Transform
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         foreach (Transform child in children) child.Invalidate();
     }
 
