@@ -2,7 +2,15 @@ namespace Vorel.EcsScene;
 
 public static class HelperExtensions
 {
+    /// <summary>What the nearest link on or above the collider holds, alive or not; without a link, <see cref="Entity.Null"/>.</summary>
+    public static Entity VorGetEntity(this Collider collider) => NearestEntity(collider.Object);
+
+    /// <inheritdoc cref="VorGetEntity(Collider)"/>
+    public static Entity VorGetEntity(this Collider2D collider) => NearestEntity(collider.Object);
+
     public static Entity[] VorToEntityArray(this IEnumerable<GameObjectEntity> links) => [.. links.Select(link => link.entity)];
+
+    private static Entity NearestEntity(SceneObject start) => start.FindInParents<GameObjectEntity>()?.entity ?? Entity.Null;
 }
 
 public static class EntityTransformExtensions

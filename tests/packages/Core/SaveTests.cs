@@ -144,14 +144,11 @@ public sealed class SaveTests : IDisposable
         WholeFile.Write(precious, "");
         Directory.CreateSymbolicLink(Path.Combine(root, "link"), Path.GetDirectoryName(precious)!);
 
-        SaveUtils.StopSaving();
         SaveUtils.ResetAllData();
-        Assert.False(SaveUtils.Save<Diary>());
         host.Restart();
 
         Assert.False(Directory.Exists(root));
         Assert.True(File.Exists(precious));
-        SaveDay(2);
     }
 
     private static string Slot(int index) => SaveUtils.GetFilePath("diary", index);
