@@ -1,5 +1,7 @@
 namespace Platform;
 
+public enum InstallMode { Editor, DeveloperBuild, ReleaseBuild }
+
 /// <summary>Facts about the running program, and its dealings with the system around it.</summary>
 public static class Application
 {
@@ -19,7 +21,13 @@ public static class Application
 
     public static bool IsEditor => host?.IsEditor ?? false;
 
+    public static InstallMode InstallMode =>
+        IsEditor ? InstallMode.Editor : IsDebugBuild ? InstallMode.DeveloperBuild : InstallMode.ReleaseBuild;
+
     public static string DataFolder => Host.DataFolder;
+
+    /// <summary>Where files that ship beside the program are found.</summary>
+    public static string ShippedFilesFolder { get; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 
     public static string GraphicsDeviceName => Host.GraphicsDeviceName;
 

@@ -3,6 +3,9 @@ namespace Platform;
 /// <summary>The engine as a host drives it: start, frame after frame, stop. One runs in a process at a time.</summary>
 public static class Engine
 {
+    /// <summary>Raised when everything has been destroyed and the data folder is still known. Its listeners are then forgotten.</summary>
+    public static event Action? Stopped;
+
     /// <summary>Runs the start-up phases and loads scene 0, after <paramref name="registerContent"/> has supplied the scenes and resources.</summary>
     public static void Start(IHost host, Action registerContent)
     {
@@ -37,6 +40,7 @@ public static class Engine
         Routines.StepAll();
         Animator.AdvanceAll();
         LifeCycle.RunAll(Step.LateStep);
+        GuiPicture.Redraw();
         if (Application.IsEditor) LifeCycle.RunAll(Step.DrawMarkers);
 
         LifeCycle.DestroyDoomed();
@@ -73,7 +77,14 @@ public static class Engine
         ReleaseInput();
         Keyboard.EndFrame();
         Mouse.EndFrame();
+        AnnounceStop();
         Application.Attach(null);
+    }
+
+    private static void AnnounceStop()
+    {
+        (Action? listeners, Stopped) = (Stopped, null);
+        foreach (Action listener in Delegate.EnumerateInvocationList(listeners)) Startup.RunLogged(listener);
     }
 
     private static void ReleaseInput()

@@ -77,4 +77,14 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public float Height => Size.Y;
 
     public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+
+    /// <summary>Smaller by that much on each side.</summary>
+    public Rect Inset(float x, float y) => new(Min.X + x, Min.Y + y, Width - 2 * x, Height - 2 * y);
+
+    /// <summary>The part that lies in both. It has no area when they don't meet.</summary>
+    public Rect Overlap(Rect other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
+    }
 }

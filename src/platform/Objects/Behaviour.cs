@@ -58,6 +58,9 @@ public abstract class Behaviour : EngineObject
 
     protected virtual void LateStep() { }
 
+    /// <summary>Once a frame after the late steps, to draw with <see cref="Gui"/>.</summary>
+    protected virtual void DrawGui() { }
+
     /// <summary>Once a frame inside the editor, to draw <see cref="Markers"/>.</summary>
     protected virtual void DrawMarkers() { }
 
@@ -132,6 +135,7 @@ public abstract class Behaviour : EngineObject
                 case Step.PhysicsStep: PhysicsStep(); break;
                 case Step.FrameStep: FrameStep(); break;
                 case Step.LateStep: LateStep(); break;
+                case Step.DrawGui: DrawGui(); break;
                 case Step.DrawMarkers: DrawMarkers(); break;
                 case Step.FocusChanged: FocusChanged(Application.HasFocus); break;
                 case Step.PauseChanged: PauseChanged(Application.IsPaused); break;

@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>The steps of a behaviour, each named as its method.</summary>
 internal enum Step
 {
-    PhysicsStep, FrameStep, LateStep, DrawMarkers, FocusChanged, PauseChanged, Quitting,
+    PhysicsStep, FrameStep, LateStep, DrawGui, DrawMarkers, FocusChanged, PauseChanged, Quitting,
     Wake, OnEnabled, Start, OnDisabled, Destroyed,
 }
 

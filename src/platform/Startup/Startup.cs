@@ -27,16 +27,18 @@ public static class Startup
     /// <summary>Runs the hooks of a phase, module by module. A hook that fails is logged and the others still run.</summary>
     public static void Run(StartupPhase phase)
     {
-        foreach (Action hook in hooks.Value[phase])
+        foreach (Action hook in hooks.Value[phase]) RunLogged(hook);
+    }
+
+    internal static void RunLogged(Action hook)
+    {
+        try
         {
-            try
-            {
-                hook();
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            hook();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 

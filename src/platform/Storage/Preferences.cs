@@ -7,6 +7,7 @@ namespace Platform;
 public static class Preferences
 {
     private static Dictionary<string, string> values = [];
+    private static string? loadFailure;
 
     private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
 
@@ -34,7 +35,7 @@ public static class Preferences
 
     internal static void Load()
     {
-        values = [];
+        (values, loadFailure) = ([], null);
         if (!File.Exists(FilePath)) return;
         try
         {
@@ -43,8 +44,15 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException || WholeFile.IsFileError(error))
         {
-            Log.Warning($"The preferences in {FilePath} can't be read, so the defaults apply: {error.Message}");
+            loadFailure = error.Message;
         }
+    }
+
+    // The log file needs the preferences, so it opens only after they have been loaded.
+    [OnStartup(StartupPhase.AfterModulesLoaded)]
+    private static void ReportLoadFailure()
+    {
+        if (loadFailure is not null) Log.Warning($"The preferences in {FilePath} can't be read, so the defaults apply: {loadFailure}");
     }
 
     private static void Store(Action change)
