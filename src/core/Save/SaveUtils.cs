@@ -6,6 +6,7 @@ namespace Vorel.Save;
 public static class SaveUtils
 {
     private static readonly OrderedDictionary<Type, object> cache = [];
+    private static bool savingStopped;
     private static bool lastSaveFailed;
 
     public static string RootPath => Path.Combine(Application.DataFolder, "VorelGames");
@@ -48,6 +49,7 @@ public static class SaveUtils
     {
         var record = (ISerializedData)_serializedDataObject;
         SaveSettingsAttribute settings = SettingsOf(record.GetType());
+        if (savingStopped) return;
 
         // The index comes from a file, so it may be anything.
         int ringSize = Application.IsEditor ? 1 : settings.backupNumber;
@@ -58,11 +60,14 @@ public static class SaveUtils
         SaveFolder.WriteAsNewest(path, Json.Write(record, indented: Application.IsEditor));
     }
 
+    /// <summary>Nothing is written for the rest of the run, so that data erased before quitting stays erased.</summary>
+    public static void StopSaving() => savingStopped = true;
+
     [OnStartup(StartupPhase.Registration)]
     public static void Reset()
     {
         cache.Clear();
-        lastSaveFailed = false;
+        savingStopped = lastSaveFailed = false;
     }
 
     [OnStartup(StartupPhase.BeforeFirstScene)]
@@ -123,7 +128,7 @@ public static class SaveUtils
         {
             RawSave(record);
             lastSaveFailed = false;
-            return true;
+            return !savingStopped;
         }
         catch (Exception error) when (WholeFile.IsFileError(error))
         {

@@ -27,7 +27,9 @@ public sealed class ParentSystem : SystemBase
         Quaternion localRot = Rotations.Euler(spawn.localRotation);
         Vector3 position = parent.Position + localRot.Rotate(spawn.localPos);
         Quaternion rotation = parent.Rotation * localRot;
-        Entity child = spawn.pool ? world.InstantiatePooled(spawn.prefab, position, rotation) : world.Instantiate(spawn.prefab, position, rotation);
+        Entity child = spawn.pool
+            ? world.InstantiatePooled(spawn.prefab, position, rotation)
+            : world.Instantiate(spawn.prefab, position, rotation);
         child.AddComponent(new DetachAndFollowParentComp
         {
             parentTransform = parent,

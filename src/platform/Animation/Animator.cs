@@ -16,6 +16,7 @@ public sealed class Animator : Behaviour
     private const string LayerPrefix = "Base Layer.";
 
     private static readonly List<Animator> running = [];
+    private static readonly List<Animator> advancing = [];
 
     private readonly List<State> states = [];
     private readonly Dictionary<string, SceneObject> targets = [];
@@ -76,9 +77,11 @@ public sealed class Animator : Behaviour
 
     internal static void AdvanceAll()
     {
-        for (int i = 0; i < running.Count; i++)
+        // A clip may switch animators on or off.
+        advancing.AddRange(running);
+        foreach (Animator animator in advancing)
         {
-            Animator animator = running[i];
+            if (!animator.IsRunning) continue;
             try
             {
                 animator.Advance(Clock.DeltaTime);
@@ -89,6 +92,8 @@ public sealed class Animator : Behaviour
                 Log.Exception(error);
             }
         }
+
+        advancing.Clear();
     }
 
     protected override void OnEnabled()
@@ -104,7 +109,7 @@ public sealed class Animator : Behaviour
         if (states.Count == 0) return;
         float length = states[current].Clip.Length;
         normalizedTime = length > 0 ? normalizedTime + seconds / length : 1;
-        if (!resting) Pose();
+        if (!resting || normalizedTime < 1) Pose();
     }
 
     private void Pose()

@@ -17,6 +17,7 @@ public abstract class Behaviour : EngineObject
 {
     private bool enabled = true;
     private bool awake;
+    private bool waking;
     private bool started;
 
     public SceneObject Object { get; private set; } = null!;
@@ -94,12 +95,16 @@ public abstract class Behaviour : EngineObject
     /// <summary>Wakes, enables or disables the behaviour, as its flags and its object's now demand.</summary>
     internal void Refresh()
     {
+        // What the wake step does to the flags is seen to when it returns.
+        if (waking) return;
         if (!awake && IsOnLiveObject())
         {
-            awake = true;
+            awake = waking = true;
             Run(Step.Wake);
+            waking = false;
         }
 
+        if (awake && !IsOnLiveObject()) Routines.EndAllOf(this);
         bool shouldRun = enabled && IsOnLiveObject();
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;

@@ -55,6 +55,7 @@ internal sealed class Copier
         Delegate callback => Retarget(callback),
         Array array => CopyArray(array),
         IDictionary dictionary => CopyDictionary(dictionary),
+        IEnumerable set when Is(set, typeof(HashSet<>)) => CopySet(set),
         _ => CopyRecord(value),
     };
 
@@ -75,15 +76,34 @@ internal sealed class Copier
         return copy;
     }
 
-    // Copied keys hash anew, so a dictionary is filled again rather than copied field by field.
+    // Copied keys hash anew, so dictionaries and sets are filled again rather than copied field by field.
     private IDictionary CopyDictionary(IDictionary dictionary)
     {
-        var copy = (IDictionary)Activator.CreateInstance(dictionary.GetType())!;
-        copies[dictionary] = copy;
+        var copy = (IDictionary)EmptyTwin(dictionary);
         foreach (DictionaryEntry entry in dictionary) copy.Add(Copy(entry.Key)!, Copy(entry.Value));
         return copy;
     }
 
+    private object CopySet(IEnumerable set)
+    {
+        object copy = EmptyTwin(set);
+        MethodInfo add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
+        foreach (object? item in set) add.Invoke(copy, [Copy(item)]);
+        return copy;
+    }
+
+    private object EmptyTwin(object collection)
+    {
+        Type type = collection.GetType();
+        bool takesComparer = Is(collection, typeof(Dictionary<,>)) || Is(collection, typeof(HashSet<>));
+        object?[] arguments = takesComparer ? [type.GetProperty(nameof(HashSet<>.Comparer))!.GetValue(collection)] : [];
+        return copies[collection] = Activator.CreateInstance(type, arguments)!;
+    }
+
+    private static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+
+    // What a lambda has captured stays shared: only a method of something in the tree moves to the copy.
     private Delegate? Retarget(Delegate callback) => Delegate.Combine(
     [
         .. callback.GetInvocationList().Select(call =>

@@ -99,7 +99,7 @@ public class Transform
     /// <summary>Becomes the last child of a parent and joins its scene, or with no parent a root of its own scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose)
     {
-        if (parent == Parent) return;
+        if (parent == Parent || Object.IsDestroyed) return;
         for (Transform? above = parent; above is not null; above = above.Parent)
         {
             if (above == this) throw new InvalidOperationException($"\"{Object.Name}\" cannot be placed below itself.");

@@ -18,6 +18,7 @@ public sealed class Scene
     {
         foreach (SceneObject root in roots)
         {
+            if (root.IsDestroyed) continue;
             root.Transform.SetParent(null, keepWorldPose: true);
             root.Scene?.RootList.Remove(root);
             root.MoveTreeTo(this);

@@ -104,9 +104,9 @@ public static class Scenes
     {
         Scene old = Active;
         old.Clear();
+        Active = new Scene(load.Path);
         LifeCycle.DestroyDoomed();
         if (old.Path != "") Announce(Unloaded, old);
-        Active = new Scene(load.Path);
         Active.Add(load.Roots);
         load.Roots = null;
         Announce(Loaded, Active);

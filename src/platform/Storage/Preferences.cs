@@ -30,7 +30,7 @@ public static class Preferences
     public static void DeleteAll()
     {
         values.Clear();
-        if (File.Exists(FilePath)) Store(() => File.Delete(FilePath));
+        Store(() => WholeFile.Delete(FilePath));
     }
 
     internal static void Load()

@@ -21,6 +21,13 @@ public static class WholeFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>Removes the file, if it is there, and whatever an interrupted write left of it.</summary>
+    public static void Delete(string path)
+    {
+        if (File.Exists(path)) File.Delete(path);
+        if (File.Exists(path + UnfinishedSuffix)) File.Delete(path + UnfinishedSuffix);
+    }
+
     /// <summary>Whether the file is what an interrupted write left behind.</summary>
     public static bool IsUnfinished(string path) => path.EndsWith(UnfinishedSuffix, StringComparison.Ordinal);
 

@@ -15,6 +15,7 @@ public sealed class RunningRoutine
     private readonly Behaviour owner;
     private long steppedInFrame = -1;
     private float resumeAt;
+    private bool ended;
 
     internal RunningRoutine(Behaviour owner, IEnumerator body)
     {
@@ -22,11 +23,13 @@ public sealed class RunningRoutine
         nesting.Push(body);
     }
 
-    public bool IsDone => nesting.Count == 0;
+    public bool IsDone => ended || nesting.Count == 0;
+
+    internal void EndIfOwnedBy(Behaviour behaviour) => ended |= behaviour == owner;
 
     internal void Step()
     {
-        if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy) nesting.Clear();
+        if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy) ended = true;
         if (steppedInFrame == Clock.Frame || Clock.Time < resumeAt) return;
         steppedInFrame = Clock.Frame;
         try
@@ -36,13 +39,13 @@ public sealed class RunningRoutine
         catch (Exception error)
         {
             Log.Exception(error);
-            nesting.Clear();
+            ended = true;
         }
     }
 
     private void RunToNextWait()
     {
-        while (nesting.TryPeek(out IEnumerator? body))
+        while (!ended && nesting.TryPeek(out IEnumerator? body))
         {
             if (!body.MoveNext()) nesting.Pop();
             else if (body.Current is IEnumerator nested) nesting.Push(nested);
@@ -71,6 +74,11 @@ internal static class Routines
     {
         for (int i = 0; i < running.Count; i++) running[i].Step();
         running.RemoveAll(routine => routine.IsDone);
+    }
+
+    public static void EndAllOf(Behaviour owner)
+    {
+        foreach (RunningRoutine routine in running) routine.EndIfOwnedBy(owner);
     }
 
     public static void Shutdown() => running.Clear();

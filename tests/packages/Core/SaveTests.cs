@@ -140,15 +140,18 @@ public sealed class SaveTests : IDisposable
     {
         SaveDay(1);
         File.SetAttributes(Slot(1), FileAttributes.ReadOnly);
-        string root = SaveUtils.RootPath, precious = Path.Combine(host.DataFolder, "elsewhere", "precious");
+        string root = SaveUtils.GetDirectory("diary"), precious = Path.Combine(host.DataFolder, "elsewhere", "precious");
         WholeFile.Write(precious, "");
         Directory.CreateSymbolicLink(Path.Combine(root, "link"), Path.GetDirectoryName(precious)!);
 
+        SaveUtils.StopSaving();
         SaveUtils.ResetAllData();
+        Assert.False(SaveUtils.Save<Diary>());
         host.Restart();
 
         Assert.False(Directory.Exists(root));
         Assert.True(File.Exists(precious));
+        SaveDay(2);
     }
 
     private static string Slot(int index) => SaveUtils.GetFilePath("diary", index);

@@ -112,7 +112,9 @@ public sealed class EntityServiceTests : BridgeFixture
         Assert.Equal([true, false, true, true], sounds.Select(sound => sound.GetComponent<AudioSourceComp>().audioSource.IsPlaying));
 
         AudioSourceComp first = sounds[0].GetComponent<AudioSourceComp>();
-        foreach ((string key, bool pause, bool plays) in new[] { ("a", true, false), ("a", true, false), ("b", true, false), ("a", false, false), ("b", false, true) })
+        (string Key, bool Pause, bool Plays)[] steps =
+            [("a", true, false), ("a", true, false), ("b", true, false), ("a", false, false), ("b", false, true)];
+        foreach ((string key, bool pause, bool plays) in steps)
         {
             first.SetPause(key, pause);
             Assert.Equal(plays, first.audioSource.IsPlaying);

@@ -19,9 +19,15 @@ public sealed class PhysicsBridgeTests : BridgeFixture
     public void A_ragdoll_takes_the_pose_of_its_figure_and_flies_off_alone()
     {
         var arm = new SceneObject("Arm", new Transform { LocalPosition = Vector3.UnitY });
-        SceneObject limb = new SceneObject("Limb").With(new SphereCollider(), new RigidBody()), doll = new SceneObject("Doll").WithChildren(limb);
+        SceneObject limb = new SceneObject("Limb").With(new SphereCollider(), new RigidBody());
+        SceneObject doll = new SceneObject("Doll").WithChildren(limb);
         doll.SetActive(false);
-        var holder = new RagdollSerialized { ragdollGameObject = doll, ragdollRigidbodies = [limb.Get<RigidBody>()], ragdollRigidbodyRefs = [arm.Transform] };
+        var holder = new RagdollSerialized
+        {
+            ragdollGameObject = doll,
+            ragdollRigidbodies = [limb.Get<RigidBody>()],
+            ragdollRigidbodyRefs = [arm.Transform],
+        };
         Entity figure = world.Instantiate(new Template(Linked(holder).WithChildren(arm, doll)), Vector3.UnitZ, Quaternion.Identity);
 
         RagdollComp ragdoll = figure.GetComponent<RagdollComp>();

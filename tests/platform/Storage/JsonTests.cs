@@ -8,7 +8,10 @@ public sealed class JsonTests
     [Fact]
     public void Fields_are_written_base_first_and_read_back_under_any_culture()
     {
-        const string text = """{"id":7,"depth":-0.1,"name":"é\"","day":2,"spot":{"x":1.5,"y":"NaN","z":"-Infinity"},"parts":[{"id":1}],"flags":[true],"main":{"id":0},"secret":9007199254740993}""";
+        const string text = """{"id":7,"depth":-0.1,"name":"é\"","day":2,"spot":{"x":1.5,"y":"NaN","z":"-Infinity"},"""
+            + """
+            "parts":[{"id":1}],"flags":[true],"main":{"id":0},"secret":9007199254740993}
+            """;
         CultureInfo before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
         try
