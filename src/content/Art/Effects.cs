@@ -21,8 +21,8 @@ public static class Effects
             Radius = 0.25f,
             Lifetime = (0.45f, 0.8f),
             Speed = (1.8f, 4),
-            Size = (0.06f, 0.17f),
-            Color = (soil.Shaded(0.8f), soil.Shaded(1.15f)),
+            Size = (0.08f, 0.2f),
+            Color = (soil.Shaded(0.75f), soil.Shaded(1.3f)),
             EndSize = 0.2f,
             Gravity = 10,
         },
@@ -42,7 +42,7 @@ public static class Effects
     public static SceneObject PickUp() => Effect("PickUp", Sparks(16, 2.4f, Yellow), Stars(6, 2, 0.1f), Flash(0.7f, 0.2f, Lamplight));
 
     public static SceneObject ArtifactFound() => Effect("ArtifactFound",
-        Sparks(36, 4, Yellow), Sparks(18, 3, Ice), Stars(20, 3.2f, 0.17f), Flash(1.6f, 0.4f, Lamplight)).WithChildren(FadingLight(Lamplight, 5, 0.9f));
+        Sparks(36, 4, Yellow), Sparks(18, 3, Ice), Stars(20, 3.2f, 0.17f), Flash(1.3f, 0.25f, Lamplight with { A = 0.6f })).WithChildren(FadingLight(Lamplight, 5, 0.9f));
 
     /// <summary>Twinkles around a find for as long as it is enabled.</summary>
     public static SceneObject Glint() => Effect("Glint", new ParticleStyle
@@ -66,7 +66,7 @@ public static class Effects
             Radius = 0.9f,
             Lifetime = (1.1f, 1.9f),
             Speed = (1.5f, 4),
-            Size = (1.1f, 1.7f),
+            Size = (1.3f, 2),
             Color = (Color.Hex(0x5a5350, 0.7f), Color.Hex(0xa39a92, 0.6f)),
             EndSize = 1.7f,
             Gravity = -1.6f,
@@ -144,7 +144,7 @@ public static class Effects
         Radius = 0.15f,
         Lifetime = (0.4f, 0.9f),
         Speed = (speed / 2, speed),
-        Size = (0.06f, 0.14f),
+        Size = (0.04f, 0.1f),
         Color = (color, Cream),
         EndSize = 0.2f,
         Gravity = 1,

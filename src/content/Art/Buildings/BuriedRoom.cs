@@ -38,7 +38,7 @@ public static class BuriedRoom
             Box(Wood, size.X, 0.24f, 0.26f).At(0, size.Y - 0.2f, 0),
             Beam(DarkWood, new(side - 0.2f, size.Y - 0.9f, 0), new(side - 0.85f, size.Y - 0.25f, 0), 0.14f).Paired()).Varied();
         return Group(
-            Shell(size, (width, height) => Panels.Crag(Color.Hex(0x9a7f66), width, height, 0.18f), Panels.Crag(Color.Hex(0x80664d), size.X, size.Z, 0.02f)),
+            Shell(size, (width, height) => Panels.Crag(Color.Hex(0x8d8a8c), width, height, 0.18f), Panels.Crag(Color.Hex(0x7d7066), size.X, size.Z, 0.02f)),
             DoorFrame(Wood, Lamplight),
             Repeat(3, i => prop.At(0, 0, 0.6f + (size.Z - 0.9f) * i / 2)),
             GearModels.LanternShape().At(side - 1.15f, size.Y - 0.75f, 0.6f + (size.Z - 0.9f) / 2).Paired(),
@@ -49,8 +49,8 @@ public static class BuriedRoom
             Crate(0.7f).Turned(yaw: 8).At(0.55f - side, 0, size.Z * 0.76f),
             GearModels.LanternShape().At(0.55f - side, 0.7f, size.Z * 0.76f),
             ToolShapes.Pickaxe().Scaled(1.4f).Turned(roll: 16).At(0.42f - side, 0.33f, size.Z * 0.35f),
-            Repeat(14, i => Rock(Gilt, 0.06f + 0.05f * Noise.Hash(i, 0, 1), i)
-                .At((i / 13f - 0.5f) * (size.X - 1.2f), 1.5f + 0.4f * MathF.Sin(i * 0.6f) + 0.3f * Noise.Hash(i, 0, 2), size.Z - 0.13f)).Gem());
+            Repeat(22, i => Rock(Gilt, 0.06f + 0.14f * Noise.Hash(i, 0, 1) * float.SinPi(i / 21f), i).Scaled(1.3f, 1, 0.8f)
+                .At((i / 21f - 0.5f) * (size.X - 1.4f), 1.1f + 0.05f * i + 0.3f * Noise.Hash(i, 0, 2), size.Z - 0.1f)).Gem());
     }
 
     private static Shape Tomb(Vector3 size)
@@ -71,15 +71,15 @@ public static class BuriedRoom
             Repeat(4, i => Box(i % 2 == 0 ? Teal : Gilt, 0.85f - 0.16f * i, 0.1f, 0.05f).At(0.88f - 0.08f * i, 0.15f - 0.12f * i, 0)).Paired().Gem());
         return Group(
             Shell(size, (width, height) => Panels.Masonry(Sandstone, width, height, new(0.9f, 0.5f)),
-                Panels.Masonry(Sandstone.Shaded(0.82f), size.X, size.Z, new(0.75f, 0.75f)).At(0, -0.015f, 0)),
+                Panels.Masonry(Sandstone.Shaded(0.82f), size.X, size.Z, new(0.75f, 0.75f))),
             DoorFrame(Sandstone, Aqua),
             Repeat(3, i => column.At(side - 0.35f, 0, 0.7f + (size.Z - 1.1f) * i / 2)).Paired(),
             Box(Teal, 0.08f, 0.3f, size.Z - 0.1f).At(side, 1.9f, size.Z / 2).Paired(),
             Repeat((int)(size.Z / 0.4f) - 1, i => Box(Lamplight, 0.1f, 0.13f, 0.13f).Turned(pitch: 45).At(side, 1.9f, 0.4f + 0.4f * i)).Paired().Glowing(),
             brazier.At(side - 0.65f, 0, size.Z * 0.76f).Paired(),
             urn.At(side - 0.45f, 0, size.Z * 0.34f).Paired(),
-            Box(Red.Shaded(0.8f), 1.2f, 0.01f, size.Z - 0.9f).At(0, 0.018f, size.Z / 2),
-            Box(Gilt, 0.06f, 0.01f, size.Z - 0.9f).At(0.63f, 0.018f, size.Z / 2).Paired(),
+            Box(Red.Shaded(0.8f), 1.2f, 0.01f, size.Z - 0.9f).At(0, 0.03f, size.Z / 2),
+            Box(Gilt, 0.06f, 0.01f, size.Z - 0.9f).At(0.63f, 0.03f, size.Z / 2).Paired(),
             sun.At(0, size.Y * 0.64f, size.Z - 0.06f));
     }
 

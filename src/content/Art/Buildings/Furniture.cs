@@ -45,8 +45,9 @@ public static class Furniture
     /// <summary>A framed board, centred on the origin, with its text towards +z.</summary>
     public static Shape Sign(string text, Color board, float width, float height) => Group(
         ChamferedBox(DarkWood, width, height, 0.1f, 0.04f),
-        Box(board, width - 0.14f, height - 0.14f, 0.02f).At(0, 0, 0.05f).Shiny(),
-        Lettering.Text(Cream, text, height * 0.56f, 0.025f).At(0, 0, 0.06f).Gem());
+        Box(board, width - 0.14f, height - 0.14f, 0.02f).At(0, 0, 0.05f),
+        Lettering.Text(board.Shaded(0.55f), text, height * 0.56f, 0.01f).At(-0.012f, -0.022f, 0.06f),
+        Lettering.Text(Cream, text, height * 0.56f, 0.025f).At(0, 0, 0.06f).Glowing()).Bright();
 
     /// <summary>A sagging line of pennants between two points.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to, float sag, float flagSize)
@@ -56,7 +57,7 @@ public static class Furniture
         return Group(
             Tube(Hemp, 0.012f, 0.012f, 3, [.. Enumerable.Range(0, flags + 1).Select(i => Along(i))]),
             Repeat(flags, i => Polygon(colors[i % colors.Length], Along(i + 0.1f), Along(i + 0.9f), Along(i + 0.5f) - Vector3.UnitY * flagSize * 1.15f))
-                .TwoSided().Gem());
+                .TwoSided()).Bright();
 
         Vector3 Along(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * sag * 4 * flag / flags * (1 - flag / flags);
     }

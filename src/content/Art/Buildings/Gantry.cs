@@ -34,7 +34,7 @@ public static class Gantry
             Box(DarkSteel, PostWidth + 0.03f, 0.1f, PostWidth + 0.03f).At(0, Height - 1.3f, 0),
             Repeat(3, i => Torus(Hemp, 0.24f, 0.04f, 8).At(0, Height - 0.22f - 0.065f * i, 0))).At(reach, 0, reach),
         ChamferedBox(Wood, 2 * reach + 1, 0.3f, 0.26f, 0.04f).At(0, Height, reach),
-        Beam(DarkWood, new(reach, Height - 1.2f, reach), new(reach - 1.2f, Height, reach), 0.17f).Paired()).Varied();
+        Beam(DarkWood, new(reach, Height - 1.2f, reach), new(reach - 1.2f, Height, reach), 0.17f).Paired()).Varied().Bright();
 
     private static Shape Trimmings(float reach) => Group(
         Bunting(new(0, Height - 0.15f, reach), new(reach - 1.2f, Height - 0.15f, reach), sag: 0.45f, flagSize: 0.32f).Paired(),
@@ -45,7 +45,7 @@ public static class Gantry
         int gaps = (int)(2 * reach / NetSpacing);
         Shape ropes = Repeat(gaps - 1, i =>
             Rod(Hemp, new(-reach, Height, 0), new(reach, Height, 0), 0.022f, 4).At(0, 0, reach * (2f * (i + 1) / gaps - 1)));
-        return Group(ropes, ropes.Turned(yaw: 90)).Gem();
+        return Group(ropes, ropes.Turned(yaw: 90)).Bright();
     }
 
     // Each side runs on past one corner, so that four of them close the frame without overlapping.

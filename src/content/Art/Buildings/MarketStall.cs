@@ -10,7 +10,7 @@ public static class MarketStall
     private const float CounterTop = 0.98f;
     private const int Stripes = 9;
 
-    private static readonly Model Stall = new(() => Group(Frame(), Awning(), Counter(), Wares(), Signboard()));
+    private static readonly Model Stall = new(() => Group(Frame(), Awning(), Counter(), Wares(), Signboard()).Bright());
 
     public static SceneObject Create() => Stall.ToObject("MarketStall").WithChildren(Mole.Create(Yellow, Green).Posed(new(0, 0.42f, -0.05f)));
 
@@ -19,7 +19,7 @@ public static class MarketStall
         Post(DarkWood, 0.16f, 2.5f).At(1.75f, 0, 0.95f).Paired(),
         Post(DarkWood, 0.16f, 2.95f).At(1.75f, 0, -1.05f).Paired(),
         Beam(DarkWood, new(1.75f, 2.45f, 1.1f), new(1.75f, 2.88f, -1.1f), 0.1f).Paired(),
-        BoardWall(PaleWood, 3.4f, 2.85f, 11).At(0, 0.05f, -1.05f),
+        BoardWall(Color.Hex(0xf5d49c), 3.4f, 2.85f, 11).At(0, 0.05f, -1.05f),
         Box(Wood, 3.3f, 0.06f, 0.32f).At(0, 1.62f, -0.89f),
         Box(DarkWood, 0.8f, 0.34f, 0.7f).At(0, 0.25f, -0.05f));
 
@@ -31,7 +31,7 @@ public static class MarketStall
         return Group(
             Beam(cloth, new(0, 3, -1.25f), new(0, 2.88f, 0.45f), 2 * Half, 0.03f),
             Beam(cloth, new(0, 2.88f, 0.44f), new(0, 2.5f, 1.3f), 2 * Half, 0.03f),
-            scallop.At(0, 2.51f, 1.3f)).At(Half * (2 * i + 1 - Stripes), 0, 0).Shiny();
+            scallop.At(0, 2.51f, 1.3f)).At(Half * (2 * i + 1 - Stripes), 0, 0);
     });
 
     private static Shape Counter() => Group(
@@ -39,7 +39,7 @@ public static class MarketStall
         BoardWall(Teal, 1.9f, 0.85f, 6).Turned(yaw: 90).At(1.76f, 0.07f, -0.05f).Paired(),
         ChamferedBox(PaleWood, 3.7f, 0.09f, 0.72f).At(0, CounterTop - 0.045f, 0.78f),
         Box(Cream, 3.35f, 0.09f, 0.04f).At(0, 0.14f, 1.01f),
-        Lettering.Text(Cream, "SELL ORE", 0.3f, 0.02f).At(0, 0.55f, 1).Gem());
+        Lettering.Text(Cream, "SELL ORE", 0.3f, 0.02f).At(0, 0.55f, 1).Glowing());
 
     private static Shape Wares() => Group(
         Scales().At(-1.05f, CounterTop, 0.8f),

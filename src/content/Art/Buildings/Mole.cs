@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The moles who keep the shops.</summary>
 public static class Mole
 {
-    private static readonly Color Fur = Color.Hex(0x7d6a72), Muzzle = Color.Hex(0xe8cdb5), Pink = Color.Hex(0xff8f9e);
+    private static readonly Color Fur = Color.Hex(0x9a7660), Muzzle = Color.Hex(0xf7dfc2), Pink = Color.Hex(0xff8f9e);
 
     private static readonly AnimationClip Sway = new AnimationClip(3.2f, loops: true)
         .Turn("Body", Ease.Smooth, (0, new(0, -9, -2)), (1.6f, new(0, 9, 2)), (3.2f, new(0, -9, -2)))
@@ -27,7 +27,7 @@ public static class Mole
             Arm(new(-0.3f, 0.74f, 0.05f), new(-0.38f, 0.6f, 0.33f)),
             Lathe(hat, 10, (0.37f, 1.2f), (0.36f, 1.225f), (0.29f, 1.235f), (0.26f, 1.35f), (0.16f, 1.43f), (0, 1.46f)).Shiny(),
             Ornaments.Disc(DarkSteel, 0.075f, 0.09f, 8).At(0, 1.33f, 0.26f),
-            Ornaments.Disc(Lamplight, 0.055f, 0.02f, 8).At(0, 1.33f, 0.305f).Glowing()).ToObject("Body"));
+            Ornaments.Disc(Lamplight, 0.055f, 0.02f, 8).At(0, 1.33f, 0.305f).Glowing()).Bright().ToObject("Body"));
 
     private static Shape Arm(Vector3 shoulder, Vector3 paw) => Group(
         Tube(Fur, 0.1f, 0.07f, 6, shoulder, paw),

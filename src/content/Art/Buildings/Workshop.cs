@@ -17,7 +17,7 @@ public static class Workshop
         Anvil().Turned(yaw: -12).At(0.75f, Floor, 0.8f),
         Bench().At(-1.05f, Floor, 0.75f),
         ToolRack().At(-0.95f, 0, -1.02f),
-        Stores()));
+        Stores()).Bright());
 
     public static SceneObject Create() => Shed.ToObject("Workshop").WithChildren(
         Mole.Create(Orange, Blue).Posed(new(0.02f, Floor + 0.2f, 0.05f)),
@@ -29,7 +29,7 @@ public static class Workshop
         Group(Post(DarkWood, 0.2f, 2.6f), Post(Granite, 0.32f, 0.35f)).At(1.8f, 0, 1.05f).Paired().FrontAndBack(),
         Box(DarkWood, 3.9f, 0.18f, 0.16f).At(0, Eaves, 1.05f).FrontAndBack(),
         Beam(DarkWood, new(1.78f, 1.95f, 1.05f), new(1.3f, 2.42f, 1.05f), 0.1f).Paired(),
-        Extrusion(Cream, 0.06f, (-1.95f, Eaves), (1.95f, Eaves), (1.95f, Eaves + 0.1f), (0, Ridge - 0.05f), (-1.95f, Eaves + 0.1f)).At(0, 0, 1.05f).FrontAndBack(),
+        Extrusion(Blue, 0.06f, (-1.95f, Eaves), (1.95f, Eaves), (1.95f, Eaves + 0.1f), (0, Ridge - 0.05f), (-1.95f, Eaves + 0.1f)).At(0, 0, 1.05f).FrontAndBack(),
         BoardWall(PaleWood, 3.5f, Eaves, 12).At(0, 0, -1.05f),
         BoardWall(Wood, 2, 1.05f, 7).Turned(yaw: 90).At(1.82f, 0, 0).Paired(),
         Box(DarkWood, 0.14f, 0.08f, 2).At(1.8f, 1.08f, 0).Paired(),
@@ -48,7 +48,7 @@ public static class Workshop
 
     private static Shape Signboard() => Group(
         Sign("WORKSHOP", Color.Hex(0xd9581f), 3.2f, 0.68f),
-        Group(Extrusion(Steel, 0.07f, Outlines.Cog(8, 0.3f, 0.22f)), Ornaments.Disc(DarkSteel, 0.1f, 0.1f, 8)).At(0, 0.53f, -0.02f).Shiny()).At(0, 2.68f, 1.45f);
+        Group(Extrusion(Gilt, 0.07f, Outlines.Cog(8, 0.3f, 0.22f)), Ornaments.Disc(DarkSteel, 0.1f, 0.1f, 8)).At(0, 0.53f, -0.02f).Shiny()).At(0, 2.68f, 1.45f);
 
     private static Shape Forge() => Group(
         Repeat(4, i => ChamferedBox(Brick.Shaded(1 - 0.1f * (i % 2)), 1, 0.19f, 0.85f).At(0, 0.09f + 0.18f * i, 0)),
@@ -74,14 +74,14 @@ public static class Workshop
         ChamferedBox(PaleWood, 1.25f, 0.1f, 0.65f).At(0, 0.8f, 0),
         Post(Wood, 0.1f, 0.78f).At(0.52f, 0, 0.24f).Paired().FrontAndBack(),
         Box(Red, 1, 0.4f, 0.5f).At(0, 0.53f, 0),
-        Lettering.Text(Cream, "UPGRADES", 0.135f, 0.012f).At(0, 0.54f, 0.25f).Gem(),
+        Lettering.Text(Cream, "UPGRADES", 0.135f, 0.012f).At(0, 0.54f, 0.25f).Glowing(),
         GearModels.BombShape().At(-0.35f, 1, 0.08f),
         GearModels.BombShape().Turned(yaw: 140, roll: 15).At(0, 1, -0.05f),
         Group(Cylinder(Jade, 0.09f, 0.24f).Gem(), Cylinder(Steel, 0.1f, 0.05f), Lathe(Steel, 8, (0.1f, 0.22f), (0.1f, 0.27f), (0.035f, 0.27f), (0.035f, 0.31f)))
             .At(0.38f, 0.85f, 0.1f));
 
     private static Shape ToolRack() => Group(
-        Box(DarkWood, 1.45f, 1.2f, 0.04f).At(0, 1.7f, 0),
+        Box(Teal.Shaded(0.8f), 1.45f, 1.2f, 0.04f).At(0, 1.7f, 0),
         ToolShapes.Shovel().Scaled(1.4f, 0.95f, -1).At(-0.48f, 1.5f, 0.06f),
         ToolShapes.Pickaxe().Turned(yaw: 90).Scaled(1.15f).At(0, 1.5f, 0.07f),
         ToolShapes.Jackhammer().Turned(roll: 180).Scaled(1.15f).At(0.47f, 1.95f, 0.1f));

@@ -9,7 +9,7 @@ public static class ChestModel
     private const float OpenAngle = -105;
 
     private static readonly Vector3 Hinge = new(0, 0.46f, -0.31f);
-    private static readonly Color Boards = Color.Hex(0xa85a30);
+    private static readonly Color Boards = Color.Hex(0xa85a30), Velvet = Color.Hex(0xa82244);
 
     private static readonly Model Body = new(() => Group(
         Repeat(3, i => ChamferedBox(Boards.Shaded(1 - 0.08f * (i % 2)), 0.94f, 0.14f, 0.6f, 0.014f).At(0, 0.09f + 0.135f * i, 0)),
@@ -21,10 +21,12 @@ public static class ChestModel
             ChamferedBox(Gilt, 0.17f, 0.19f, 0.05f).At(0, 0.33f, 0.315f),
             Ornaments.Hoop(Brass, 0.07f, 0.016f, 8).Turned(yaw: 90).At(0.485f, 0.26f, 0).Paired()).Shiny(),
         Box(Charcoal, 0.03f, 0.07f, 0.01f).At(0, 0.31f, 0.34f),
-        Box(Color.Hex(0x5c1630), 0.86f, 0.01f, 0.52f).At(0, 0.432f, 0)));
+        Box(Velvet.Shaded(0.6f), 0.86f, 0.01f, 0.52f).At(0, 0.432f, 0)));
 
     private static readonly Model Treasure = new(() => Group(
-        Rock(Gilt, 1, seed: 2, detail: 1).Scaled(0.4f, 0.13f, 0.24f).Gem(),
+        Rock(Brass, 1, seed: 2, detail: 1).Scaled(0.4f, 0.13f, 0.24f).Gem(),
+        Repeat(12, i => Cylinder(Gilt, 0.055f, 0.018f, 7).Turned(pitch: 15 + i % 3 * 12).At(0, 0.135f - 0.006f * i, 0.05f + 0.014f * i)
+            .Turned(yaw: 137.5f * i).Scaled(1.3f, 1, 1)).Varied(0.12f).Gem(),
         Ornaments.CoinStack(5).At(0.28f, 0.02f, 0.12f),
         Ornaments.Brilliant(Ruby, 0.08f).Turned(30, 0, 20).At(-0.18f, 0.13f, 0.08f),
         Ornaments.Brilliant(Jade, 0.06f).Turned(20, 0, -30).At(0.1f, 0.14f, 0.03f)));
@@ -32,6 +34,8 @@ public static class ChestModel
     private static readonly Model Lid = new(() => Group(
         Vault(Boards, 0.3f, 0.94f).Varied(0.1f),
         Group(Vault(Gilt, 0.33f, 0.09f).At(0.455f, -0.004f, 0).Paired(), Vault(Brass, 0.32f, 0.1f).At(0, -0.004f, 0)).Shiny(),
+        Box(Velvet, 0.84f, 0.012f, 0.5f).At(0, -0.004f, 0),
+        Extrusion(Gilt, 0.01f, Outlines.Star(5, 0.13f, 0.06f)).Turned(pitch: 90).At(0, -0.01f, 0).Shiny(),
         Ornaments.Jewel(Ruby, 0.05f).At(0, 0.05f, 0.305f)).At(0, 0, -Hinge.Z));
 
     private static readonly AnimationClip Closed = new AnimationClip(0)

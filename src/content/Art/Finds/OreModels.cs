@@ -21,7 +21,7 @@ public static class OreModels
         Ore.Iron => Color.Hex(0x7590b3),
         Ore.Silver => Color.Hex(0xe9f0fa),
         Ore.Gold => Gilt,
-        Ore.Diamond => Color.Hex(0x8fe6ff),
+        Ore.Diamond => Color.Hex(0x55d2ff),
         _ => Jade,
     };
 
@@ -35,13 +35,13 @@ public static class OreModels
                 Rock(color.Shaded(0.85f), 0.1f, seed: 2).At(0.13f, -0.08f, 0.1f)),
             Ore.Coal => Group(
                 Rock(color, 0.18f, seed: 7),
-                Cluster(5, 0.11f, i => ChamferedBox(color, 0.17f, 0.2f, 0.14f, 0.025f).Roughened(0.012f, i))).Varied(0.3f).Shiny(),
+                Cluster(5, 0.11f, i => Rock(color, 0.12f, seed: i))).Varied(0.3f).Shiny(),
             Ore.Bronze => Group(
                 Rock(Color.Hex(0x3fae98), 0.16f, seed: 3),
-                Cluster(8, 0.125f, i => Ball(color, 0.085f + i % 3 * 0.012f, 7)).Varied(0.1f).Shiny()),
+                Cluster(6, 0.12f, i => Ball(color, 0.1f + i % 3 * 0.012f, 6)).Varied(0.1f).Shiny()),
             Ore.Iron => Group(
                 Rock(Color.Hex(0x9c4a35), 0.17f, seed: 5),
-                Cluster(7, 0.12f, i => ChamferedBox(color, 0.15f, 0.15f, 0.15f, 0.012f).Turned(15, 40 * i, 10)).Varied(0.14f).Shiny()),
+                Cluster(7, 0.12f, i => Box(color, 0.145f, 0.145f, 0.145f).Turned(15, 40 * i, 10)).Varied(0.14f).Shiny()),
             Ore.Silver => Group(
                 Rock(DarkSteel, 0.14f, seed: 6),
                 Cluster(11, 0.06f, i => Lathe(color, 4, (0.05f, 0), (0.075f, 0.08f), (0, 0.18f + i % 2 * 0.02f))).Varied(0.08f).Shiny()),

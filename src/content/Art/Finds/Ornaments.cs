@@ -9,7 +9,7 @@ public static class Ornaments
     /// <summary>A cut gem, centred, with its point down.</summary>
     public static Shape Brilliant(Color color, float radius) =>
         Lathe(color, 8, (0, -0.85f), (0.62f, -0.15f), (1, 0.25f), (0.97f, 0.31f), (0.58f, 0.66f))
-            .Painted(face => Color.Lerp(color, Color.White, 0.65f * Noise.Hash(face.Centre, 1) * Noise.Hash(face.Centre, 2)))
+            .Painted(face => Color.Lerp(color, Color.White, 0.9f * Noise.Hash(face.Centre, 1) * Noise.Hash(face.Centre, 2)))
             .Varied(0.12f).Scaled(radius).Gem();
 
     /// <summary>A flat gem to set into a surface that faces +z.</summary>

@@ -16,9 +16,9 @@ public static class HeldModels
 
     private static readonly Color Glove = Color.Hex(0xf0b04a);
 
-    private static readonly Model ShovelModel = new(() => Group(ToolShapes.Shovel(), Hand().At(0, 0.12f, 0)));
-    private static readonly Model PickaxeModel = new(() => Group(ToolShapes.Pickaxe(), Hand().Turned(yaw: 35).At(0, 0.12f, 0)));
-    private static readonly Model JackhammerModel = new(ToolShapes.Jackhammer);
+    private static readonly Model ShovelModel = new(() => Group(ToolShapes.Shovel(), Hand().At(0, 0.2f, 0)).Bright());
+    private static readonly Model PickaxeModel = new(() => Group(ToolShapes.Pickaxe(), Hand().Turned(yaw: 15).At(0, 0.14f, 0)).Bright());
+    private static readonly Model JackhammerModel = new(() => ToolShapes.Jackhammer().Bright());
 
     private static readonly Model RadarCase = new(() => Group(
         ChamferedBox(Orange, 0.165f, 0.215f, 0.05f, 0.02f).At(0, -0.022f, 0.027f),
@@ -29,7 +29,7 @@ public static class HeldModels
         Repeat(3, i => Box(Charcoal, 0.05f, 0.005f, 0.006f).At(0.025f, -0.087f - 0.01f * i, 0)),
         Cylinder(Charcoal, 0.012f, 0.025f, 6).At(-0.05f, 0.08f, 0.03f),
         Cylinder(Steel, 0.004f, 0.08f, 5).At(-0.05f, 0.09f, 0.03f).Shiny(),
-        Ball(Red, 0.011f, 6).At(-0.05f, 0.175f, 0.03f).Gem()));
+        Ball(Red, 0.011f, 6).At(-0.05f, 0.175f, 0.03f)).Bright());
 
     private static readonly Lazy<Mesh> Dial = new(() =>
     {
@@ -40,16 +40,16 @@ public static class HeldModels
 
     private static readonly Material DialRings = new Material(Shader.Rings).Set("_Color", Color.Hex(0x5dffa0)).Set("_Rings", 4);
 
-    public static SceneObject Shovel() => Tool("Shovel", ShovelModel, new(0.5f, -0.56f, 0.55f), new(42, -24, 0),
-        new Key(0.06f, new(-0.16f, 0.16f, 0.24f), new(26, -2, 0)),
-        new Key(0.11f, new(-0.17f, 0.13f, 0.26f), new(30, -2, 0)),
+    public static SceneObject Shovel() => Tool("Shovel", ShovelModel, new(0.45f, -0.58f, 0.56f), new(46, -20, 0),
+        new Key(0.06f, new(-0.13f, 0.18f, 0.24f), new(20, -3, 0)),
+        new Key(0.11f, new(-0.14f, 0.15f, 0.26f), new(24, -3, 0)),
         new Key(0.21f, new(-0.05f, 0.09f, 0.04f), new(-14, -6, 8)),
         new Key(0.34f));
 
-    public static SceneObject Pickaxe() => Tool("Pickaxe", PickaxeModel, new(0.46f, -0.52f, 0.72f), new(14, -48, 4),
+    public static SceneObject Pickaxe() => Tool("Pickaxe", PickaxeModel, new(0.43f, -0.52f, 0.76f), new(16, -42, 4),
         new Key(0.03f, new(0, 0.06f, -0.02f), new(-12, 6, 0)),
-        new Key(0.08f, new(-0.16f, 0.14f, 0.06f), new(44, 22, 0)),
-        new Key(0.15f, new(-0.15f, 0.13f, 0.04f), new(38, 22, 0)),
+        new Key(0.08f, new(-0.14f, 0.14f, 0.04f), new(44, 22, 0)),
+        new Key(0.15f, new(-0.13f, 0.13f, 0.02f), new(38, 22, 0)),
         new Key(0.33f));
 
     public static SceneObject Jackhammer()
@@ -60,7 +60,7 @@ public static class HeldModels
     }
 
     public static SceneObject Radar() => new SceneObject("Radar").WithChildren(
-        InFront(RadarCase.ToObject("Case")).Posed(new(-0.2f, -0.265f, 0.62f), new(20, -14, -4))
+        InFront(RadarCase.ToObject("Case")).Posed(new(-0.25f, -0.325f, 0.72f), new(20, -14, -4))
             .WithChildren(InFront(Dial.Value.ToObject("Dial", DialRings)).Posed(new(0, 0, -0.003f))));
 
     private static SceneObject Tool(string name, Model model, Vector3 position, Vector3 angles, params Key[] stroke)
@@ -78,8 +78,8 @@ public static class HeldModels
         Repeat(4, i => ChamferedBox(Glove, 0.078f, 0.028f, 0.075f, 0.011f).At(-0.002f, 0.027f * i - 0.04f, 0.004f)),
         ChamferedBox(Glove, 0.06f, 0.11f, 0.085f, 0.018f).At(0.035f, -0.002f, -0.012f),
         ChamferedBox(Glove, 0.032f, 0.075f, 0.03f, 0.011f).Turned(roll: 35).At(0.003f, 0.05f, -0.042f),
-        Rod(Cream, new(0.045f, -0.025f, -0.03f), new(0.068f, -0.06f, -0.055f), 0.047f, 8),
-        Rod(Blue, new(0.065f, -0.055f, -0.05f), new(0.3f, -0.42f, -0.3f), 0.054f, 8)).Varied(0.04f);
+        Rod(Cream, new(0.045f, -0.025f, -0.03f), new(0.06f, -0.065f, -0.042f), 0.045f, 8),
+        Rod(Blue, new(0.058f, -0.06f, -0.04f), new(0.19f, -0.62f, -0.08f), 0.05f, 8)).Varied(0.04f);
 
     private static SceneObject InFront(SceneObject part)
     {

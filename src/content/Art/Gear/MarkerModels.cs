@@ -8,7 +8,8 @@ public static class MarkerModels
 {
     private static readonly Model ArrowModel = new(() => Group(
         Lathe(Yellow, 4, (0, 0), (0.42f, 0.45f)),
-        TaperedBox(Yellow, (0.26f, 0.26f), (0.3f, 0.3f), 0.42f).At(0, 0.45f, 0)).Varied(0.1f).Gem());
+        TaperedBox(Yellow, (0.26f, 0.26f), (0.3f, 0.3f), 0.42f).At(0, 0.45f, 0))
+        .Painted(face => Color.Lerp(Yellow, Orange, 0.15f + 0.4f * MathF.Abs(face.Normal.X) - 0.2f * face.Normal.Y)).Glowing());
 
     private static readonly Model RingModel = new(() => Group(
         Torus(Yellow, 0.94f, 0.07f, 32).Scaled(1, 0.3f, 1),

@@ -4,7 +4,7 @@ namespace Content;
 public sealed class Soil
 {
     public static readonly Soil Grass = new(0x6fb844, () =>
-        new SoilPattern(0x68b441, 0x7cc44b).Flecks(0x58a33a, 20, 0.6f).Flecks(0x98d55e, 17, 0.5f).Flecks(0xfff6c9, 9, 0.1f, 0.1f, 1));
+        new SoilPattern(0x68b441, 0x7cc44b).Flecks(0x5fab3d, 20, 0.6f).Flecks(0x8ccd56, 17, 0.5f));
 
     public static readonly Soil RedDesert = new(0xdd8f55, () =>
         new SoilPattern(0xdc8c52, 0xe69d60).Plates(0xc87846, 6, 6, 0.012f, 0.06f).Pebbles(0xbd6a44, 14, 0.12f));
@@ -19,10 +19,10 @@ public sealed class Soil
         new SoilPattern(0xebd398, 0xf2dea8).Bands(0xf9eabf, 8, 0.5f, 1.3f).Flecks(0xd3b77e, 28, 0.2f, 0.16f, 1).Pebbles(0xffeee6, 10, 0.06f, 0.2f));
 
     public static readonly Soil Ash = new(0x77707a, () =>
-        new SoilPattern(0x6c6570, 0x7d7680).Pebbles(0x524b59, 12, 0.22f).Flecks(0x9c959c, 24, 0.3f, 0.2f, 1.4f).Flecks(0xff8b3a, 14, 0.07f, 0.14f, 1.5f));
+        new SoilPattern(0x6c6570, 0x7d7680).Pebbles(0x625a69, 12, 0.22f).Flecks(0x9c959c, 24, 0.3f, 0.2f, 1.4f).Flecks(0xff8b3a, 14, 0.07f, 0.14f, 1.5f));
 
     public static readonly Soil Loam = new(0x9c6a42, () =>
-        new SoilPattern(0x92613b, 0xa47148).Pebbles(0x85573a, 13, 0.4f, 0.36f).Flecks(0xb98857, 22, 0.3f, 0.22f, 1.6f).Pebbles(0xbba58c, 7, 0.16f, 0.22f));
+        new SoilPattern(0x9a6840, 0xa87449).Plates(0x8f5f3b, 8, 10, 0.008f, 0.12f).Pebbles(0xb98755, 17, 0.2f).Pebbles(0xbfa98e, 9, 0.12f, 0.24f));
 
     public static readonly Soil Clay = new(0xd98a50, () =>
         new SoilPattern(0xd0804a, 0xdb8f55).Bands(0xe8a76c, 5, 0.6f).Bands(0xbb6c40, 3, 0.35f).Pebbles(0xf0c79a, 11, 0.1f, 0.25f));
@@ -37,13 +37,13 @@ public sealed class Soil
         new SoilPattern(0xb85338, 0xc46041).Bands(0xdb8459, 4, 0.45f).Plates(0x8c3c2d, 4, 8));
 
     public static readonly Soil Permafrost = new(0x8f97a8, () =>
-        new SoilPattern(0x83889a, 0x949bad).Pebbles(0x72707e, 10, 0.35f).Veins(0xd6ebf7, 4, 0.022f).Flecks(0xeaf5fc, 22, 0.2f, 0.2f, 1.5f));
+        new SoilPattern(0x83889a, 0x949bad).Bands(0xbfd9ea, 5, 0.7f, 1.5f).Pebbles(0x8a8490, 10, 0.25f).Flecks(0xeaf5fc, 22, 0.2f, 0.2f, 1.5f));
 
     public static readonly Soil BlueIce = new(0x84cdf0, () =>
         new SoilPattern(0x70bfea, 0x86cff2).Plates(0xd5f3ff, 4, 5, 0.012f, 0.2f).Flecks(0xc9efff, 14, 0.25f, 0.15f, 1));
 
     public static readonly Soil Peat = new(0x6f5539, () =>
-        new SoilPattern(0x675036, 0x765d3e).Bands(0x6c7040, 4, 0.5f, 1.4f).Flecks(0x54402e, 16, 0.5f, 0.4f).Veins(0xb08d5c, 4, 0.016f));
+        new SoilPattern(0x755a3c, 0x846846).Bands(0x7c8248, 4, 0.6f, 1.4f).Flecks(0x614a34, 16, 0.4f, 0.4f).Flecks(0xb08d5c, 9, 0.3f, 0.4f, 6));
 
     public static readonly Soil Limestone = new(0xdcd6c0, () =>
         new SoilPattern(0xd5cfb8, 0xe2ddc9).Plates(0xb0a88f, 4, 6, 0.016f, 0.1f).Pebbles(0xbfb69a, 15, 0.14f, 0.25f));
@@ -58,7 +58,7 @@ public sealed class Soil
         new SoilPattern(0x5e3c3e, 0x6f4643).Plates(0xff8526, 5, 5, 0.028f, 0.26f).Flecks(0xffc24a, 16, 0.08f, 0.14f, 1));
 
     public static readonly Soil Greenstone = new(0x55917f, () =>
-        new SoilPattern(0x4f8a79, 0x5c9985).Plates(0x3a685e, 5, 6).Veins(0xa6e0c4, 3, 0.012f));
+        new SoilPattern(0x4f8a79, 0x5c9985).Plates(0x3a685e, 5, 6).Flecks(0x9fd9bd, 15, 0.2f, 0.22f, 2));
 
     public static readonly Soil CrystalRock = new(0x8468ab, () =>
         new SoilPattern(0x785ea0, 0x866bb0).Plates(0x58437e, 5, 5).Flecks(0xdcb6ff, 10, 0.3f, 0.26f, 2.2f));

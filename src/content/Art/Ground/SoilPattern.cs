@@ -31,11 +31,11 @@ public sealed class SoilPattern
         Cell cell = Noise.Cells(u, v, across, across * 5 / 4, seed);
         if (cell.Id > share) return;
         float variety = cell.Id / share;
-        float inside = MathF.Min(size * (0.65f + 0.5f * variety) - cell.Offset.Length(), cell.Edge - 0.04f);
+        float inside = MathF.Min(size * (0.65f + 0.5f * variety) - Polygonal(cell.Offset, variety), cell.Edge - 0.04f);
         float soft = 0.8f * across / Size, cover = Step(0, soft, inside);
-        Color stone = Color.Hex(rgb).Shaded(0.88f + 0.2f * (variety * 7 % 1) + 0.3f * cell.Offset.Y);
-        color = Color.Lerp(color.Shaded(1 - 0.16f * Step(-0.04f, 0.03f, inside)), stone, cover);
-        height += 7f / across * Scalars.Clamp01(inside * 7);
+        Color stone = Color.Hex(rgb).Shaded(0.88f + 0.2f * (variety * 7 % 1) + 0.15f * cell.Offset.Y);
+        color = Color.Lerp(color.Shaded(1 - 0.1f * Step(-0.04f, 0.03f, inside)), stone, cover);
+        height += 2.5f / across * Scalars.Clamp01(inside * 12);
     });
 
     /// <summary>Breaks the surface into plates of differing shade, with seams of a colour between them.</summary>
@@ -44,7 +44,7 @@ public sealed class SoilPattern
         Cell cell = Noise.Cells(u, v, across, up, seed);
         Color plate = color.Shaded(1 + contrast * (cell.Id - 0.5f + 0.4f * cell.Offset.Y));
         color = Color.Lerp(Color.Hex(seam), plate, Step(seamWidth, 0.015f, cell.Edge));
-        height = 0.5f * height + 0.5f * Scalars.Clamp01(cell.Edge * 9);
+        height = 0.5f * height + 20 * MathF.Min(seamWidth, 0.025f) * Scalars.Clamp01(cell.Edge * 9);
     });
 
     /// <summary>Wavy level stripes.</summary>
@@ -54,15 +54,6 @@ public sealed class SoilPattern
         float cover = Step(0.3f, 0.15f, wave);
         color = Color.Lerp(color, Color.Hex(rgb), strength * cover);
         height += 0.12f * wave + 0.12f * cover;
-    });
-
-    /// <summary>Thin wandering lines, for roots and veins.</summary>
-    public SoilPattern Veins(uint rgb, int across, float width) => Paint((u, v, ref color, ref height) =>
-    {
-        float thickness = width * 2 * (Noise.Smooth(u, v, 4, 4, seed + 9) - 0.3f);
-        float cover = Step(0, 0.005f, thickness - MathF.Abs(Noise.Fractal(u, v, across, seed, 2) - 0.5f));
-        color = Color.Lerp(color, Color.Hex(rgb), cover);
-        height += 0.12f * cover;
     });
 
     /// <summary>Short strokes in every direction, for blades, leaves and grains. The length is a fraction of a cell.</summary>
@@ -88,6 +79,14 @@ public sealed class SoilPattern
     });
 
     private static float Step(float edge, float softness, float value) => Scalars.Clamp01(0.5f + (value - edge) / (2 * softness));
+
+    // A distance by which equally far points form a lopsided hexagon.
+    private static float Polygonal(Vector2 offset, float turn)
+    {
+        (float sin, float cos) = float.SinCosPi(turn);
+        float x = cos * offset.X + sin * offset.Y, y = cos * offset.Y - sin * offset.X;
+        return MathF.Max(MathF.Abs(1.1f * y), MathF.Max(MathF.Abs(0.85f * x + 0.45f * y), MathF.Abs(0.75f * x - 0.65f * y)));
+    }
 
     private static Texture ToTexture(Func<int, int, Color> pixel)
     {

@@ -39,7 +39,7 @@ public static class Lettering
         [' '] = "",
     };
 
-    /// <summary>A line of capitals centred on the origin, to be read from +z. It reaches from z = 0 to the depth.</summary>
+    /// <summary>A flat line of capitals centred on the z axis, to be read from +z. The depth is how far it stands off z = 0.</summary>
     public static Shape Text(Color color, string text, float height, float depth = 0.03f)
     {
         List<Shape> bars = [];
@@ -54,19 +54,14 @@ public static class Lettering
 
         // Whoever looks at the front of a sign has -x to their right.
         float scale = height / (GridHeight + 2 * Stroke);
-        return Group(bars).At((Gap - pen) / 2, -GridHeight / 2, 0).Scaled(-scale, scale, depth);
+        return Group(bars).At((Gap - pen) / 2, -GridHeight / 2, 1).Scaled(-scale, scale, depth);
     }
 
     private static Shape Bar(Color color, Vector3 from, Vector3 to)
     {
         Vector3 along = (to - from).Normalized() * Stroke, across = new(-along.Y, along.X, 0);
-        Vector3[] foot =
-        [
+        return Polygon(color,
             from + across, from - 0.87f * along + across / 2, from - 0.87f * along - across / 2, from - across,
-            to - across, to + 0.87f * along - across / 2, to + 0.87f * along + across / 2, to + across,
-        ];
-        Array.Reverse(foot);
-        Shape bar = Loft(color, foot, [.. foot.Select(point => point + Vector3.UnitZ)]);
-        return new Shape(bar.Faces.Where(face => face.Normal.Z > -0.5f));
+            to - across, to + 0.87f * along - across / 2, to + 0.87f * along + across / 2, to + across);
     }
 }

@@ -12,7 +12,7 @@ public static class Paints
     public static readonly Color DarkSteel = Color.Hex(0x5c6779);
     public static readonly Color Charcoal = Color.Hex(0x323440);
     public static readonly Color Granite = Color.Hex(0xa3a6ad);
-    public static readonly Color Gilt = Color.Hex(0xffc62e);
+    public static readonly Color Gilt = Color.Hex(0xffc233);
     public static readonly Color Brass = Color.Hex(0xdd9f34);
     public static readonly Color Cream = Color.Hex(0xfff4dc);
     public static readonly Color Red = Color.Hex(0xe8493f);

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>How a face answers light. Each finish has its shared material in <see cref="Materials"/>.</summary>
-public enum Finish { Matte, Shiny, Gem, Glowing }
+public enum Finish { Matte, Bright, Shiny, Gem, Glowing }
 
 /// <summary>A flat, convex polygon whose corners run clockwise as seen from its front.</summary>
 public readonly record struct Face(Vector3[] Corners, Color Color, Finish Finish = Finish.Matte)
@@ -81,6 +81,9 @@ public sealed class Shape(IEnumerable<Face> faces)
         Vector3 normal = face.Normal;
         return face.Color.Shaded(1 + amount * (2 * Noise.Hash(normal * (0.37f + Vector3.Dot(normal, face.Corners[0])), seed) - 1));
     });
+
+    /// <summary>Keeps the matte faces cheerful in shade, as if light bounced around them.</summary>
+    public Shape Bright() => Each(face => face.Finish == Finish.Matte ? face with { Finish = Finish.Bright } : face);
 
     public Shape Shiny() => Finished(Finish.Shiny);
 
