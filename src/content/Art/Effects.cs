@@ -42,7 +42,8 @@ public static class Effects
     public static SceneObject PickUp() => Effect("PickUp", Sparks(16, 2.4f, Yellow), Stars(6, 2, 0.1f), Flash(0.7f, 0.2f, Lamplight));
 
     public static SceneObject ArtifactFound() => Effect("ArtifactFound",
-        Sparks(36, 4, Yellow), Sparks(18, 3, Ice), Stars(20, 3.2f, 0.17f), Flash(1.3f, 0.25f, Lamplight with { A = 0.6f })).WithChildren(FadingLight(Lamplight, 5, 0.9f));
+        Sparks(36, 4, Yellow), Sparks(18, 3, Ice), Stars(20, 3.2f, 0.17f), Flash(1.3f, 0.25f, Lamplight with { A = 0.6f }))
+            .WithChildren(FadingLight(Lamplight, 5, 0.9f));
 
     /// <summary>Twinkles around a find for as long as it is enabled.</summary>
     public static SceneObject Glint() => Effect("Glint", new ParticleStyle
@@ -65,7 +66,7 @@ public static class Effects
             Burst = 10,
             Radius = 0.9f,
             Lifetime = (1.1f, 1.9f),
-            Speed = (1.5f, 4),
+            Speed = (2, 5),
             Size = (1.3f, 2),
             Color = (Color.Hex(0x5a5350, 0.7f), Color.Hex(0xa39a92, 0.6f)),
             EndSize = 1.7f,
@@ -77,8 +78,8 @@ public static class Effects
             Burst = 14,
             Radius = 0.5f,
             Lifetime = (0.35f, 0.65f),
-            Speed = (3, 8),
-            Size = (1, 1.6f),
+            Speed = (4, 11),
+            Size = (1.3f, 2.1f),
             Color = (Color.Hex(0xff5a14), Color.Hex(0xffc233)),
             EndSize = 0.6f,
             Gravity = -2,
@@ -134,8 +135,12 @@ public static class Effects
     private static SceneObject Effect(string name, params ParticleStyle[] styles) =>
         new SceneObject(name).With([.. styles.Select(style => new ParticleEmitter(style))]);
 
-    private static SceneObject FadingLight(Color color, float range, float seconds) => Glow(color, range).With(new Animator().WithState(
-        "Fade", new AnimationClip(seconds).Drive<Light>("", (light, intensity) => light.Intensity = intensity, Ease.Out, (0, 3), (seconds, 0))));
+    private static SceneObject FadingLight(Color color, float range, float seconds)
+    {
+        AnimationClip fade = new AnimationClip(seconds)
+            .Drive<Light>("", (light, intensity) => light.Intensity = intensity, Ease.Out, (0, 3), (seconds, 0));
+        return Glow(color, range).With(new Animator().WithState("Fade", fade));
+    }
 
     private static ParticleStyle Sparks(int count, float speed, Color color) => new()
     {
@@ -158,7 +163,7 @@ public static class Effects
         Lifetime = (0.5f, 1),
         Speed = (speed / 2, speed),
         Size = (size * 0.7f, size * 1.3f),
-        Color = (Yellow, Color.White),
+        Color = (Yellow.Shaded(1.5f), Lamplight.Shaded(1.5f)),
         EndSize = 0,
         Gravity = -0.8f,
         Drag = 3,

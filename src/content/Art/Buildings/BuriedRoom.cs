@@ -27,7 +27,8 @@ public static class BuriedRoom
             RoomStyle.Tomb => (Tomb(size), Color.Hex(0xffc98a)),
             _ => (CrystalVault(size), Color.Hex(0xb9c8ff)),
         };
-        return room.ToObject(style.ToString()).WithChildren(Effects.Glow(light, size.Z * 1.2f).Posed(new(0, size.Y * 0.65f, size.Z * 0.6f)));
+        return room.ToObject(style.ToString())
+            .WithChildren(Effects.Glow(light, size.Z * 1.2f).Posed(new(0, size.Y * 0.65f, size.Z * 0.6f)));
     }
 
     private static Shape MineGallery(Vector3 size)
@@ -38,7 +39,8 @@ public static class BuriedRoom
             Box(Wood, size.X, 0.24f, 0.26f).At(0, size.Y - 0.2f, 0),
             Beam(DarkWood, new(side - 0.2f, size.Y - 0.9f, 0), new(side - 0.85f, size.Y - 0.25f, 0), 0.14f).Paired()).Varied();
         return Group(
-            Shell(size, (width, height) => Panels.Crag(Color.Hex(0x8d8a8c), width, height, 0.18f), Panels.Crag(Color.Hex(0x7d7066), size.X, size.Z, 0.02f)),
+            Shell(size, (width, height) => Panels.Crag(Color.Hex(0x8d8a8c), width, height, 0.18f),
+                Panels.Crag(Color.Hex(0x7d7066), size.X, size.Z, 0.02f)),
             DoorFrame(Wood, Lamplight),
             Repeat(3, i => prop.At(0, 0, 0.6f + (size.Z - 0.9f) * i / 2)),
             GearModels.LanternShape().At(side - 1.15f, size.Y - 0.75f, 0.6f + (size.Z - 0.9f) / 2).Paired(),
@@ -57,7 +59,8 @@ public static class BuriedRoom
     {
         float side = size.X / 2;
         Shape column = Group(
-            Lathe(Sandstone, 8, (0.3f, 0), (0.3f, 0.2f), (0.21f, 0.26f), (0.19f, size.Y - 0.5f), (0.33f, size.Y - 0.15f), (0.33f, size.Y)).Varied(),
+            Lathe(Sandstone, 8, (0.3f, 0), (0.3f, 0.2f), (0.21f, 0.26f), (0.19f, size.Y - 0.5f), (0.33f, size.Y - 0.15f),
+                (0.33f, size.Y)).Varied(),
             Cylinder(Teal, 0.215f, 0.16f).At(0, size.Y - 0.75f, 0),
             Cylinder(Red, 0.225f, 0.1f).At(0, 0.45f, 0));
         Shape brazier = Group(
@@ -68,14 +71,16 @@ public static class BuriedRoom
         Shape sun = Group(
             Extrusion(Gilt, 0.08f, Outlines.Star(12, 0.55f, 0.38f)).Gem(),
             Ornaments.Disc(Orange, 0.28f, 0.12f).Glowing(),
-            Repeat(4, i => Box(i % 2 == 0 ? Teal : Gilt, 0.85f - 0.16f * i, 0.1f, 0.05f).At(0.88f - 0.08f * i, 0.15f - 0.12f * i, 0)).Paired().Gem());
+            Repeat(4, i => Box(i % 2 == 0 ? Teal : Gilt, 0.85f - 0.16f * i, 0.1f, 0.05f)
+                .At(0.88f - 0.08f * i, 0.15f - 0.12f * i, 0)).Paired().Gem());
         return Group(
             Shell(size, (width, height) => Panels.Masonry(Sandstone, width, height, new(0.9f, 0.5f)),
                 Panels.Masonry(Sandstone.Shaded(0.82f), size.X, size.Z, new(0.75f, 0.75f))),
             DoorFrame(Sandstone, Aqua),
             Repeat(3, i => column.At(side - 0.35f, 0, 0.7f + (size.Z - 1.1f) * i / 2)).Paired(),
             Box(Teal, 0.08f, 0.3f, size.Z - 0.1f).At(side, 1.9f, size.Z / 2).Paired(),
-            Repeat((int)(size.Z / 0.4f) - 1, i => Box(Lamplight, 0.1f, 0.13f, 0.13f).Turned(pitch: 45).At(side, 1.9f, 0.4f + 0.4f * i)).Paired().Glowing(),
+            Repeat((int)(size.Z / 0.4f) - 1, i =>
+                Box(Lamplight, 0.1f, 0.13f, 0.13f).Turned(pitch: 45).At(side, 1.9f, 0.4f + 0.4f * i)).Paired().Glowing(),
             brazier.At(side - 0.65f, 0, size.Z * 0.76f).Paired(),
             urn.At(side - 0.45f, 0, size.Z * 0.34f).Paired(),
             Box(Red.Shaded(0.8f), 1.2f, 0.01f, size.Z - 0.9f).At(0, 0.03f, size.Z / 2),
@@ -87,11 +92,13 @@ public static class BuriedRoom
     {
         float side = size.X / 2 - 0.35f;
         return Group(
-            Shell(size, (width, height) => Panels.Crag(VaultRock, width, height, 0.28f), Panels.Crag(VaultRock.Shaded(0.85f), size.X, size.Z, 0.03f)),
+            Shell(size, (width, height) => Panels.Crag(VaultRock, width, height, 0.28f),
+                Panels.Crag(VaultRock.Shaded(0.85f), size.X, size.Z, 0.03f)),
             DoorFrame(VaultRock.Shaded(1.25f), Aqua),
             Repeat(6, i => Druse(i).Scaled(0.8f + 0.25f * (i / 2)).Turned(roll: i % 2 == 0 ? 8 : -8)
                 .At(i % 2 == 0 ? side : -side, -0.05f, 1.2f + (size.Z - 1.7f) * (i / 2) / 2)),
-            Repeat(7, i => Druse(i + 1).Scaled(0.45f).Turned(roll: 180).At(side * MathF.Sin(i * 2.4f), size.Y - 0.05f, 1 + (size.Z - 1.4f) * i / 6)),
+            Repeat(7, i => Druse(i + 1).Scaled(0.45f).Turned(roll: 180)
+                .At(side * MathF.Sin(i * 2.4f), size.Y - 0.05f, 1 + (size.Z - 1.4f) * i / 6)),
             Druse(1).Scaled(0.7f).Turned(pitch: -70).At(0, size.Y * 0.58f, size.Z - 0.05f),
             Torus(Aqua, 1, 0.04f, 18).Scaled(1, 0.3f, 1).At(0, 0.035f, size.Z * 0.68f).Glowing());
     }
@@ -101,7 +108,8 @@ public static class BuriedRoom
         Color color = (seed % 3) switch { 0 => Amethyst, 1 => Aqua, _ => Color.Hex(0xff8ad8) };
         return Group(
             Crystal(color, 0.17f, 1.25f).Glowing(),
-            Repeat(5, i => Crystal(color, 0.11f, 0.45f + 0.4f * Noise.Hash(i, seed, 1), 5).Turned(pitch: 26).At(0, 0, 0.1f).Turned(yaw: 72 * i + 20 * seed)).Gem());
+            Repeat(5, i => Crystal(color, 0.11f, 0.45f + 0.4f * Noise.Hash(i, seed, 1), 5).Turned(pitch: 26).At(0, 0, 0.1f)
+                .Turned(yaw: 72 * i + 20 * seed)).Gem());
     }
 
     private static Shape Shell(Vector3 size, Func<float, float, Shape> panel, Shape floor)
@@ -118,13 +126,16 @@ public static class BuriedRoom
 
     // The frame stands a little into the opening, where it hides the cut edge of the pit's wall.
     private static Shape DoorFrame(Color color, Color glow) => Group(
-        Repeat(4, i => ChamferedBox(color, FrameWidth, DoorHeight / 4, 0.4f, 0.025f).At((DoorWidth + FrameWidth) / 2 - 0.04f, DoorHeight * (i + 0.5f) / 4, 0.08f))
+        Repeat(4, i => ChamferedBox(color, FrameWidth, DoorHeight / 4, 0.4f, 0.025f)
+            .At((DoorWidth + FrameWidth) / 2 - 0.04f, DoorHeight * (i + 0.5f) / 4, 0.08f))
             .Paired().Varied(),
-        ChamferedBox(color.Shaded(0.9f), DoorWidth + 2.6f * FrameWidth, FrameWidth + 0.06f, 0.44f, 0.03f).At(0, DoorHeight + FrameWidth / 2 - 0.01f, 0.1f),
+        ChamferedBox(color.Shaded(0.9f), DoorWidth + 2.6f * FrameWidth, FrameWidth + 0.06f, 0.44f, 0.03f)
+            .At(0, DoorHeight + FrameWidth / 2 - 0.01f, 0.1f),
         Box(color.Shaded(0.8f), DoorWidth + 2 * FrameWidth, 0.2f, 0.44f).At(0, -0.065f, 0.07f),
         Group(
             Repeat(3, i => Stud(glow).At(0.5f * (i - 1), DoorHeight + 0.15f, 0)),
-            Repeat(2, i => Stud(glow).At((DoorWidth + FrameWidth) / 2 - 0.04f, DoorHeight * (i + 1.5f) / 4, 0)).Paired()).At(0, 0, -0.12f));
+            Repeat(2, i => Stud(glow).At((DoorWidth + FrameWidth) / 2 - 0.04f, DoorHeight * (i + 1.5f) / 4, 0)).Paired())
+                .At(0, 0, -0.12f));
 
     private static Shape Stud(Color glow) => Cone(glow, 0.1f, 0.03f, 4).Turned(yaw: 45).Turned(pitch: -90).Varied(0.12f).Glowing();
 }

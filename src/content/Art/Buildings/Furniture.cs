@@ -16,7 +16,8 @@ public static class Furniture
         Planks(color, width, height, count).Turned(pitch: 90),
         Box(color.Shaded(0.5f), width - 0.02f, height - 0.02f, 0.02f).At(0, 0, -0.025f)).At(0, height / 2, 0);
 
-    public static Shape Post(Color color, float width, float height) => ChamferedBox(color, width, height, width, width / 7).At(0, height / 2, 0);
+    public static Shape Post(Color color, float width, float height) =>
+        ChamferedBox(color, width, height, width, width / 7).At(0, height / 2, 0);
 
     public static Shape Crate(float size) => Group(
         Box(PaleWood, 0.9f, 0.9f, 0.9f).At(0, 0.5f, 0),
@@ -56,9 +57,11 @@ public static class Furniture
         int flags = (int)(Vector3.Distance(from, to) / flagSize / 1.25f);
         return Group(
             Tube(Hemp, 0.012f, 0.012f, 3, [.. Enumerable.Range(0, flags + 1).Select(i => Along(i))]),
-            Repeat(flags, i => Polygon(colors[i % colors.Length], Along(i + 0.1f), Along(i + 0.9f), Along(i + 0.5f) - Vector3.UnitY * flagSize * 1.15f))
+            Repeat(flags, i => Polygon(colors[i % colors.Length], Along(i + 0.1f), Along(i + 0.9f),
+                Along(i + 0.5f) - Vector3.UnitY * flagSize * 1.15f))
                 .TwoSided()).Bright();
 
-        Vector3 Along(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * sag * 4 * flag / flags * (1 - flag / flags);
+        Vector3 Along(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * sag * 4 * flag / flags * (1 - flag / flags);
     }
 }

@@ -51,5 +51,6 @@ public static class Gantry
     // Each side runs on past one corner, so that four of them close the frame without overlapping.
     private static Shape Rim(float pitWidth) => Group(
         Planks(PaleWood, pitWidth + RimWidth, RimWidth, (int)(pitWidth / 0.36f), 0.08f).At(0, RimTop, 0),
-        Box(DarkWood, pitWidth + RimWidth, 0.04f, RimWidth - 0.02f).At(0, RimTop - 0.032f, 0)).At(RimWidth / 2, 0, (pitWidth + RimWidth) / 2 - 0.01f);
+        Box(DarkWood, pitWidth + RimWidth, 0.04f, RimWidth - 0.02f).At(0, RimTop - 0.032f, 0))
+            .At(RimWidth / 2, 0, (pitWidth + RimWidth) / 2 - 0.02f);
 }

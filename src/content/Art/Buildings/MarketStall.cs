@@ -4,7 +4,10 @@ using static Content.Solids;
 
 namespace Content;
 
-/// <summary>Where ore is sold: 4 m wide, 2.5 deep and 3.9 high, centred on the origin at ground level, with its counter towards +z.</summary>
+/// <summary>
+/// Where ore is sold: 4 m wide, 2.5 deep and 3.7 high, centred on the origin at ground level, with its counter towards +z.
+/// Crates and barrels stand out by 0.55 m on both sides.
+/// </summary>
 public static class MarketStall
 {
     private const float CounterTop = 0.98f;
@@ -12,7 +15,8 @@ public static class MarketStall
 
     private static readonly Model Stall = new(() => Group(Frame(), Awning(), Counter(), Wares(), Signboard()).Bright());
 
-    public static SceneObject Create() => Stall.ToObject("MarketStall").WithChildren(Mole.Create(Yellow, Green).Posed(new(0, 0.42f, -0.05f)));
+    public static SceneObject Create() =>
+        Stall.ToObject("MarketStall").WithChildren(Mole.Create(Yellow, Green).Posed(new(0, 0.42f, -0.05f)));
 
     private static Shape Frame() => Group(
         Planks(Wood, 3.9f, 2.4f, 13, 0.1f).At(0, 0.09f, 0),
@@ -27,7 +31,8 @@ public static class MarketStall
     {
         const float Half = 2.05f / Stripes;
         Color cloth = i % 2 == 0 ? Red : Cream;
-        Shape scallop = Extrusion(cloth, 0.02f, Outlines.Symmetric((Half, 0), (Half, -0.14f), (Half * 0.8f, -0.24f), (Half * 0.35f, -0.31f)));
+        Shape scallop = Extrusion(cloth, 0.02f,
+            Outlines.Symmetric((Half, 0), (Half, -0.14f), (Half * 0.8f, -0.24f), (Half * 0.35f, -0.31f)));
         return Group(
             Beam(cloth, new(0, 3, -1.25f), new(0, 2.88f, 0.45f), 2 * Half, 0.03f),
             Beam(cloth, new(0, 2.88f, 0.44f), new(0, 2.5f, 1.3f), 2 * Half, 0.03f),

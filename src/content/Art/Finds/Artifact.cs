@@ -27,7 +27,8 @@ public sealed class Artifact
         Lathe(Gilt, 10, (0.17f, -0.3f), (0.16f, -0.26f), (0.05f, -0.21f), (0.035f, -0.14f), (0.07f, -0.11f), (0.035f, -0.07f),
             (0.14f, 0.01f), (0.19f, 0.11f), (0.19f, 0.25f), (0.215f, 0.3f), (0.18f, 0.3f), (0.165f, 0.24f)).Varied().Shiny(),
         Cylinder(Ruby, 0.168f, 0.02f, 10).At(0, 0.24f, 0).Gem(),
-        Tube(Brass, 0.025f, 0.018f, 5, new(0.17f, 0.23f, 0), new(0.27f, 0.26f, 0), new(0.31f, 0.17f, 0), new(0.25f, 0.07f, 0), new(0.13f, 0.02f, 0))
+        Tube(Brass, 0.025f, 0.018f, 5, new(0.17f, 0.23f, 0), new(0.27f, 0.26f, 0), new(0.31f, 0.17f, 0), new(0.25f, 0.07f, 0),
+            new(0.13f, 0.02f, 0))
             .Paired().Shiny(),
         Group(Jewel(Jade, 0.05f).At(0, 0.175f, 0.178f).Turned(yaw: 18), Jewel(Ruby, 0.035f).At(0, 0.175f, 0.178f).Turned(yaw: 54))
             .Around(5)));
@@ -35,7 +36,8 @@ public sealed class Artifact
     public static Artifact SunDisc { get; } = new("Sun Disc", () => Group(
         Extrusion(Gilt, 0.04f, Outlines.Star(12, 0.33f, 0.21f)).Shiny(),
         Disc(Teal, 0.19f, 0.07f).Gem(),
-        Group(Hoop(Gilt, 0.19f, 0.028f).At(0, 0, 0.035f).Shiny(), Disc(Gilt, 0.12f, 0.04f).At(0, 0, 0.04f).Shiny(), Jewel(Ruby, 0.085f).At(0, 0, 0.06f))
+        Group(Hoop(Gilt, 0.19f, 0.028f).At(0, 0, 0.035f).Shiny(), Disc(Gilt, 0.12f, 0.04f).At(0, 0, 0.04f).Shiny(),
+            Jewel(Ruby, 0.085f).At(0, 0, 0.06f))
             .FrontAndBack()));
 
     public static Artifact Scarab { get; } = new("Winged Scarab", () => Group(
@@ -46,13 +48,15 @@ public sealed class Artifact
         Group(
             Tube(Gilt, 0.02f, 0.012f, 4, new(0.06f, 0.12f, 0), new(0.11f, 0.2f, 0), new(0.06f, 0.29f, 0)).Shiny(),
             Tube(Gilt, 0.02f, 0.012f, 4, new(0.07f, -0.16f, 0), new(0.14f, -0.22f, 0), new(0.09f, -0.3f, 0)).Shiny(),
-            Repeat(5, i => Extrusion(i % 2 == 0 ? Gilt : Sapphire, 0.05f - 0.006f * i, (0, -0.02f), (0.24f, -0.05f), (0.31f, 0), (0.24f, 0.045f), (0, 0.02f))
+            Repeat(5, i => Extrusion(i % 2 == 0 ? Gilt : Sapphire, 0.05f - 0.006f * i,
+                    (0, -0.02f), (0.24f, -0.05f), (0.31f, 0), (0.24f, 0.045f), (0, 0.02f))
                 .Scaled(1 - 0.07f * i, 1, 1).Turned(roll: 38 - 17 * i).At(0.07f, -0.01f, 0)).Shiny()).Paired()));
 
     public static Artifact FrostStar { get; } = new("Frost Star", () => Group(
         Group(
             Crystal(Ice, 0.042f, 0.33f, 4),
-            Crystal(Color.White, 0.025f, 0.12f, 4).Turned(roll: 48).At(0, 0.17f, 0).Paired()).Turned(pitch: 90).Around(6).Turned(pitch: -90).Gem(),
+            Crystal(Color.White, 0.025f, 0.12f, 4).Turned(roll: 48).At(0, 0.17f, 0).Paired()).Turned(pitch: 90).Around(6)
+                .Turned(pitch: -90).Gem(),
         Disc(Steel, 0.11f, 0.08f, 6).Shiny(),
         Jewel(Sapphire, 0.085f).At(0, 0, 0.04f).FrontAndBack()));
 
@@ -61,14 +65,17 @@ public sealed class Artifact
         Group(
             Cylinder(Gilt, 0.205f, 0.07f, 10).At(0, -0.16f, 0),
             Cone(Gilt, 0.065f, 0.1f, 6).At(0, 0.145f, 0),
-            Extrusion(Gilt, 0.03f, Outlines.Symmetric((0, -0.29f), (0.035f, -0.25f), (0.03f, -0.16f), (0.075f, -0.11f), (0, 0.02f))).At(0, 0, 0.2f),
+            Extrusion(Gilt, 0.03f, Outlines.Symmetric((0, -0.29f), (0.035f, -0.25f), (0.03f, -0.16f), (0.075f, -0.11f),
+                (0, 0.02f))).At(0, 0, 0.2f),
             Rod(Gilt, new(0.14f, -0.03f, 0), new(0.21f, -0.015f, 0), 0.075f, 7).Paired()).Shiny(),
-        Tube(Cream, 0.068f, 0.004f, 7, new(0.17f, -0.02f, 0), new(0.27f, 0.02f, 0), new(0.32f, 0.11f, 0), new(0.31f, 0.2f, 0), new(0.26f, 0.29f, 0)).Paired(),
+        Tube(Cream, 0.068f, 0.004f, 7, new(0.17f, -0.02f, 0), new(0.27f, 0.02f, 0), new(0.32f, 0.11f, 0), new(0.31f, 0.2f, 0),
+            new(0.26f, 0.29f, 0)).Paired(),
         Jewel(Sapphire, 0.042f).At(0, -0.1f, 0.215f)));
 
     public static Artifact JadeMask { get; } = new("Jade Mask", () => Group(
         ChamferedBox(Jade, 0.34f, 0.4f, 0.14f, 0.06f).At(0, -0.1f, 0).Varied(0.12f).Gem(),
-        Repeat(5, i => Extrusion(i % 2 == 0 ? Gilt : Ruby, 0.05f - i % 2 * 0.015f, Outlines.Symmetric((0, 0), (0.06f, 0.22f), (0, 0.32f)))
+        Repeat(5, i => Extrusion(i % 2 == 0 ? Gilt : Ruby, 0.05f - i % 2 * 0.015f,
+                Outlines.Symmetric((0, 0), (0.06f, 0.22f), (0, 0.32f)))
             .Turned(roll: 27 * (i - 2))).Shiny(),
         Group(
             ChamferedBox(Gilt, 0.38f, 0.07f, 0.17f).At(0, 0.07f, 0),
@@ -103,7 +110,8 @@ public sealed class Artifact
             Rod(Gilt, new(0, -0.27f, 0), new(0, 0.2f, 0), 0.038f),
             Hoop(Gilt, 0.06f, 0.024f, 8).At(0, 0.25f, 0),
             Rod(Gilt, new(-0.15f, 0.12f, 0), new(0.15f, 0.12f, 0), 0.028f),
-            Tube(Gilt, 0.05f, 0.03f, 6, new(0, -0.27f, 0), new(0.11f, -0.245f, 0), new(0.2f, -0.17f, 0), new(0.24f, -0.08f, 0)).Paired(),
+            Tube(Gilt, 0.05f, 0.03f, 6, new(0, -0.27f, 0), new(0.11f, -0.245f, 0), new(0.2f, -0.17f, 0), new(0.24f, -0.08f, 0))
+                .Paired(),
             Cone(Gilt, 0.08f, 0.13f, 4).Scaled(1, 1, 0.6f).Turned(roll: -15).At(0.235f, -0.1f, 0).Paired(),
             Disc(Gilt, 0.075f, 0.08f, 6).At(0, -0.25f, 0)).Varied().Shiny(),
         Ball(Pearl, 0.043f, 7).At(0.165f, 0.12f, 0).Paired().Gem(),
@@ -118,7 +126,8 @@ public sealed class Artifact
     public static Artifact EmberBlade { get; } = new("Ember Blade", () => Group(
         Lathe(Obsidian, 4, (0.06f, -0.1f), (0.085f, 0.2f), (0, 0.38f)).Turned(yaw: 45).Scaled(1, 1, 0.35f).Varied(0.3f).Shiny(),
         Extrusion(Ember, 0.012f, Outlines.Symmetric((0.075f, -0.1f), (0.105f, 0.2f), (0, 0.42f))).Glowing(),
-        Extrusion(Gilt, 0.06f, Outlines.Symmetric((0, -0.17f), (0.13f, -0.14f), (0.19f, -0.03f), (0.11f, -0.085f), (0, -0.06f))).Shiny(),
+        Extrusion(Gilt, 0.06f, Outlines.Symmetric((0, -0.17f), (0.13f, -0.14f), (0.19f, -0.03f), (0.11f, -0.085f), (0, -0.06f)))
+            .Shiny(),
         Cylinder(Red, 0.032f, 0.14f, 6).At(0, -0.29f, 0),
         Ball(Gilt, 0.055f, 6).At(0, -0.3f, 0).Shiny(),
         Jewel(Ruby, 0.045f).At(0, -0.115f, 0.03f).FrontAndBack()).At(0, -0.03f, 0).Turned(roll: 25));

@@ -25,7 +25,8 @@ public static class ChestModel
 
     private static readonly Model Treasure = new(() => Group(
         Rock(Brass, 1, seed: 2, detail: 1).Scaled(0.4f, 0.13f, 0.24f).Gem(),
-        Repeat(12, i => Cylinder(Gilt, 0.055f, 0.018f, 7).Turned(pitch: 15 + i % 3 * 12).At(0, 0.135f - 0.006f * i, 0.05f + 0.014f * i)
+        Repeat(12, i => Cylinder(Gilt, 0.055f, 0.018f, 7).Turned(pitch: 15 + i % 3 * 12)
+            .At(0, 0.135f - 0.006f * i, 0.05f + 0.014f * i)
             .Turned(yaw: 137.5f * i).Scaled(1.3f, 1, 1)).Varied(0.12f).Gem(),
         Ornaments.CoinStack(5).At(0.28f, 0.02f, 0.12f),
         Ornaments.Brilliant(Ruby, 0.08f).Turned(30, 0, 20).At(-0.18f, 0.13f, 0.08f),
@@ -42,7 +43,8 @@ public static class ChestModel
         .Turn("Lid", Ease.Linear, (0, Vector3.Zero)).Scale("Treasure", Ease.Linear, (0, 1));
 
     private static readonly AnimationClip Opening = new AnimationClip(1.6f)
-        .Turn("Lid", Ease.Smooth, (0, Vector3.Zero), (0.25f, new(OpenAngle - 14, 0, 0)), (0.4f, new(OpenAngle + 8, 0, 0)), (0.52f, new(OpenAngle, 0, 0)))
+        .Turn("Lid", Ease.Smooth, (0, Vector3.Zero), (0.25f, new(OpenAngle - 14, 0, 0)), (0.4f, new(OpenAngle + 8, 0, 0)),
+            (0.52f, new(OpenAngle, 0, 0)))
         .Scale("Treasure", Ease.In, (1.1f, 1), (1.6f, 0.01f));
 
     private static readonly AnimationClip Emptied = new AnimationClip(0)
@@ -50,10 +52,12 @@ public static class ChestModel
 
     /// <summary>The root's animator has the states "ChestClosed", "ChestOpening" and "ChestOpenedAlready".</summary>
     public static SceneObject Create() => Body.ToObject("Chest")
-        .With(new Animator().WithState("ChestClosed", Closed).WithState("ChestOpening", Opening).WithState("ChestOpenedAlready", Emptied))
+        .With(new Animator().WithState("ChestClosed", Closed).WithState("ChestOpening", Opening)
+            .WithState("ChestOpenedAlready", Emptied))
         .WithChildren(Lid.ToObject("Lid").Posed(Hinge), Treasure.ToObject("Treasure").Posed(new(0, 0.43f, 0)));
 
     private static Shape Vault(Color color, float radius, float width) =>
-        Extrusion(color, width, [.. Enumerable.Range(0, 7).Select(i => (radius * float.CosPi(i / 6f), 0.88f * radius * float.SinPi(i / 6f)))])
+        Extrusion(color, width, [.. Enumerable.Range(0, 7)
+            .Select(i => (radius * float.CosPi(i / 6f), 0.88f * radius * float.SinPi(i / 6f)))])
             .Turned(yaw: 90);
 }

@@ -8,7 +8,8 @@ public enum Ore { Stone, Coal, Bronze, Iron, Silver, Gold, Diamond, Emerald }
 /// <summary>The ores, each about 0.45 m across and centred on the origin.</summary>
 public static class OreModels
 {
-    private static readonly Dictionary<Ore, Model> Models = Enum.GetValues<Ore>().ToDictionary(ore => ore, ore => new Model(() => ShapeOf(ore)));
+    private static readonly Dictionary<Ore, Model> Models =
+        Enum.GetValues<Ore>().ToDictionary(ore => ore, ore => new Model(() => ShapeOf(ore)));
 
     /// <summary>One object, which holds the mesh filter itself.</summary>
     public static SceneObject Create(Ore ore) => Models[ore].ToObject(ore.ToString());
@@ -44,7 +45,8 @@ public static class OreModels
                 Cluster(7, 0.12f, i => Box(color, 0.145f, 0.145f, 0.145f).Turned(15, 40 * i, 10)).Varied(0.14f).Shiny()),
             Ore.Silver => Group(
                 Rock(DarkSteel, 0.14f, seed: 6),
-                Cluster(11, 0.06f, i => Lathe(color, 4, (0.05f, 0), (0.075f, 0.08f), (0, 0.18f + i % 2 * 0.02f))).Varied(0.08f).Shiny()),
+                Cluster(11, 0.06f, i => Lathe(color, 4, (0.05f, 0), (0.075f, 0.08f), (0, 0.18f + i % 2 * 0.02f))).Varied(0.08f)
+                    .Shiny()),
             Ore.Gold => Group(
                 Rock(color, 0.17f, seed: 8, detail: 1).Scaled(1.15f, 0.9f, 0.9f),
                 Cluster(5, 0.14f, i => Rock(color, 0.095f, seed: i))).Varied(0.08f).Gem(),
@@ -57,7 +59,8 @@ public static class OreModels
         };
 
         Shape Prism(float radius, float length) => Lathe(color, 6,
-            (radius * 0.55f, -length / 2), (radius, radius / 2 - length / 2), (radius, length / 2 - radius / 2), (radius * 0.55f, length / 2));
+            (radius * 0.55f, -length / 2), (radius, radius / 2 - length / 2), (radius, length / 2 - radius / 2),
+            (radius * 0.55f, length / 2));
     }
 
     // A golden-angle spiral covers all sides, so an ore is known whichever half of it shows.

@@ -21,7 +21,8 @@ public static class Ornaments
         Cylinder(color, radius, depth, sides).At(0, -depth / 2, 0).Turned(pitch: 90);
 
     /// <summary>A centred ring that faces +z.</summary>
-    public static Shape Hoop(Color color, float radius, float thickness, int sides = 12) => Torus(color, radius, thickness, sides).Turned(pitch: 90);
+    public static Shape Hoop(Color color, float radius, float thickness, int sides = 12) =>
+        Torus(color, radius, thickness, sides).Turned(pitch: 90);
 
     /// <summary>An emblem of a coin, which faces +z.</summary>
     public static Shape Coin(float radius) => Group(
@@ -31,7 +32,8 @@ public static class Ornaments
 
     /// <summary>Coins stacked a little askew on the origin.</summary>
     public static Shape CoinStack(int count, float radius = 0.06f) => Repeat(count, i =>
-        Cylinder(i % 2 == 0 ? Gilt : Brass, radius, radius * 0.36f).At(radius * 0.12f, i * radius * 0.36f, 0).Turned(yaw: 110 * i)).Shiny();
+        Cylinder(i % 2 == 0 ? Gilt : Brass, radius, radius * 0.36f).At(radius * 0.12f, i * radius * 0.36f, 0)
+            .Turned(yaw: 110 * i)).Shiny();
 
     /// <summary>The shape and a copy of it that faces the other way.</summary>
     public static Shape FrontAndBack(this Shape shape) => shape.Around(2);

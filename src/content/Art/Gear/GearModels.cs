@@ -21,7 +21,8 @@ public static class GearModels
         Cone(Steel, 0.045f, 0.1f, 6).At(0, 0.07f, 0),
         Cylinder(Red, 0.032f, 0.07f, 6).At(0, -0.17f, 0),
         Ornaments.Hoop(Brass, 0.035f, 0.012f, 8).At(0, -0.22f, 0),
-        Tube(Steel, 0.026f, 0.004f, 5, new(0, 0.05f, 0), new(0, 0.07f, 0.08f), new(0, 0.02f, 0.15f), new(0, -0.09f, 0.165f)).Around(3))
+        Tube(Steel, 0.026f, 0.004f, 5, new(0, 0.05f, 0), new(0, 0.07f, 0.08f), new(0, 0.02f, 0.15f), new(0, -0.09f, 0.165f))
+            .Around(3))
         .Turned(pitch: 90).Shiny());
 
     /// <summary>Centred on the origin, with sparks at the tip of its fuse.</summary>

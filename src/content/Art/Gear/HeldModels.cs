@@ -17,7 +17,8 @@ public static class HeldModels
     private static readonly Color Glove = Color.Hex(0xf0b04a);
 
     private static readonly Model ShovelModel = new(() => Group(ToolShapes.Shovel(), Hand().At(0, 0.2f, 0)).Bright());
-    private static readonly Model PickaxeModel = new(() => Group(ToolShapes.Pickaxe(), Hand().Turned(yaw: 15).At(0, 0.14f, 0)).Bright());
+    private static readonly Model PickaxeModel = new(() =>
+        Group(ToolShapes.Pickaxe(), Hand().Turned(yaw: 15).At(0, 0.14f, 0)).Bright());
     private static readonly Model JackhammerModel = new(() => ToolShapes.Jackhammer().Bright());
 
     private static readonly Model RadarCase = new(() => Group(
@@ -55,7 +56,8 @@ public static class HeldModels
     public static SceneObject Jackhammer()
     {
         // Odd keys push in and even ones recoil.
-        Key[] rattle = [.. Enumerable.Range(1, 7).Select(i => new Key(0.035f * i, new(-0.05f, 0.03f, 0.04f + i % 2 * 0.06f), new(i % 3, 0, i % 2 * 3)))];
+        Key[] rattle = [.. Enumerable.Range(1, 7)
+            .Select(i => new Key(0.035f * i, new(-0.05f, 0.03f, 0.04f + i % 2 * 0.06f), new(i % 3, 0, i % 2 * 3)))];
         return Tool("Jackhammer", JackhammerModel, new(0.33f, -0.38f, 0.58f), new(62, -22, 0), [.. rattle, new Key(0.32f)]);
     }
 

@@ -36,5 +36,6 @@ public static class ToolShapes
         Rod(Red, new(0.1f, -0.01f, 0), new(0.22f, -0.01f, 0), 0.024f, 8).Paired(),
         Lathe(Steel, 6, (0.016f, 0.3f), (0.016f, 0.54f), (0.027f, 0.56f), (0, 0.66f)).Varied().Shiny(),
         Lathe(Orange, 8, (0.062f, 0.21f), (0.055f, 0.29f), (0.04f, 0.31f)),
-        Group(Cylinder(DarkSteel, 0.032f, 0.11f).At(0, 0.3f, 0), Repeat(3, i => Torus(Steel, 0.036f, 0.009f, 8).At(0, 0.33f + 0.03f * i, 0))).Shiny());
+        Group(Cylinder(DarkSteel, 0.032f, 0.11f).At(0, 0.3f, 0),
+            Repeat(3, i => Torus(Steel, 0.036f, 0.009f, 8).At(0, 0.33f + 0.03f * i, 0))).Shiny());
 }

@@ -62,7 +62,8 @@ public sealed class SoilPattern
         Cell cell = Noise.Cells(u, v, across, across, seed);
         if (cell.Id > share) return;
         (float sin, float cos) = float.SinCosPi(cell.Id / share);
-        var turned = new Vector2(cos * cell.Offset.X + sin * cell.Offset.Y, slenderness * (cos * cell.Offset.Y - sin * cell.Offset.X));
+        var turned = new Vector2(cos * cell.Offset.X + sin * cell.Offset.Y,
+            slenderness * (cos * cell.Offset.Y - sin * cell.Offset.X));
         float cover = Step(0, 0.1f, length - turned.Length());
         color = Color.Lerp(color, Color.Hex(rgb), cover);
         height += 0.08f * cover;
@@ -103,7 +104,8 @@ public sealed class SoilPattern
         seed += 17;
         Parallel.For(0, Size, y =>
         {
-            for (int x = 0; x < Size; x++) brush((float)x / Size, (float)y / Size, ref colors[y * Size + x], ref heights[y * Size + x]);
+            for (int x = 0; x < Size; x++) brush((float)x / Size, (float)y / Size, ref colors[y * Size + x],
+                ref heights[y * Size + x]);
         });
         return this;
     }

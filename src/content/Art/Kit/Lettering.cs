@@ -46,8 +46,10 @@ public static class Lettering
         float pen = 0;
         foreach (char letter in text)
         {
-            if (!Strokes.TryGetValue(letter, out string? strokes)) throw new ArgumentException($"Signs have no '{letter}'.", nameof(text));
-            Vector3[][] runs = [.. strokes.Split(' ').Select(run => run.Chunk(2).Select(xy => new Vector3(pen + xy[0] - '0', xy[1] - '0', 0)).ToArray())];
+            if (!Strokes.TryGetValue(letter, out string? strokes)) throw new ArgumentException($"Signs have no '{letter}'.",
+                nameof(text));
+            Vector3[][] runs = [.. strokes.Split(' ')
+                .Select(run => run.Chunk(2).Select(xy => new Vector3(pen + xy[0] - '0', xy[1] - '0', 0)).ToArray())];
             bars.AddRange(runs.SelectMany(run => run.Zip(run.Skip(1), (from, to) => Bar(color, from, to))));
             pen = runs.SelectMany(run => run).Select(point => point.X).DefaultIfEmpty(pen + 1).Max() + Gap;
         }

@@ -26,7 +26,8 @@ public static class ModelObjects
         new Model(() => shape).ToObject(name, shadows);
 
     /// <summary>A new sleeping object that shows a mesh, matte unless a material is given.</summary>
-    public static SceneObject ToObject(this Mesh mesh, string name, Material? material = null, ShadowCasting shadows = ShadowCasting.On) =>
+    public static SceneObject ToObject(this Mesh mesh, string name, Material? material = null,
+        ShadowCasting shadows = ShadowCasting.On) =>
         new SceneObject(name).With(
             new MeshFilter { Mesh = mesh },
             new MeshRenderer { SharedMaterial = material ?? Materials.Matte, ShadowCasting = shadows });

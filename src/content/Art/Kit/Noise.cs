@@ -31,7 +31,8 @@ public static class Noise
         int left = (int)MathF.Floor(x), low = (int)MathF.Floor(y);
         float s = Eased(x - left), t = Eased(y - low);
         int x0 = Wrap(left, across), x1 = Wrap(left + 1, across), y0 = Wrap(low, up), y1 = Wrap(low + 1, up);
-        return float.Lerp(float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), s), float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), s), t);
+        return float.Lerp(float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), s),
+            float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), s), t);
     }
 
     /// <summary>Hills with ever finer hills on them.</summary>

@@ -34,5 +34,6 @@ public static class Outlines
 
     private static float Bend(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private static (float X, float Y) Polar(float radius, float halfTurns) => (radius * float.SinPi(halfTurns), radius * float.CosPi(halfTurns));
+    private static (float X, float Y) Polar(float radius, float halfTurns) =>
+        (radius * float.SinPi(halfTurns), radius * float.CosPi(halfTurns));
 }

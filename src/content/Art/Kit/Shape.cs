@@ -54,11 +54,13 @@ public sealed class Shape(IEnumerable<Face> faces)
     }
 
     /// <summary>Moves every corner.</summary>
-    public Shape Warped(Func<Vector3, Vector3> move) => Each(face => face with { Corners = Array.ConvertAll(face.Corners, move.Invoke) });
+    public Shape Warped(Func<Vector3, Vector3> move) =>
+        Each(face => face with { Corners = Array.ConvertAll(face.Corners, move.Invoke) });
 
     /// <summary>Shifts corners by up to a distance along each axis. Corners that met still meet.</summary>
     public Shape Roughened(float distance, int seed = 0) => Warped(point =>
-        point + distance * (2 * new Vector3(Noise.Hash(point, seed), Noise.Hash(point, seed + 1), Noise.Hash(point, seed + 2)) - Vector3.One));
+        point + distance * (2 * new Vector3(Noise.Hash(point, seed), Noise.Hash(point, seed + 1),
+            Noise.Hash(point, seed + 2)) - Vector3.One));
 
     /// <summary>The shape and its mirror image across x = 0.</summary>
     public Shape Paired() => new([.. faces, .. Scaled(-1, 1, 1).faces]);

@@ -18,7 +18,8 @@ public static class Solids
 
     public static Shape ChamferedBox(Color color, float width, float height, float depth, float chamfer = 0.02f)
     {
-        return Loft(color, Ring(-height / 2, chamfer), Ring(chamfer - height / 2, 0), Ring(height / 2 - chamfer, 0), Ring(height / 2, chamfer));
+        return Loft(color, Ring(-height / 2, chamfer), Ring(chamfer - height / 2, 0), Ring(height / 2 - chamfer, 0),
+            Ring(height / 2, chamfer));
 
         Vector3[] Ring(float y, float inset)
         {
@@ -35,7 +36,8 @@ public static class Solids
     public static Shape TaperedBox(Color color, (float Width, float Depth) foot, (float Width, float Depth) top, float height) =>
         Loft(color, Rectangle(foot.Width, foot.Depth, 0), Rectangle(top.Width, top.Depth, height));
 
-    public static Shape Cylinder(Color color, float radius, float height, int sides = 8) => Lathe(color, sides, (radius, 0), (radius, height));
+    public static Shape Cylinder(Color color, float radius, float height, int sides = 8) =>
+        Lathe(color, sides, (radius, 0), (radius, height));
 
     public static Shape Cone(Color color, float radius, float height, int sides = 8, float topRadius = 0) =>
         Lathe(color, sides, (radius, 0), (topRadius, height));
@@ -47,13 +49,16 @@ public static class Solids
     public static Shape Ball(Color color, float radius, int sides = 8)
     {
         int bands = Math.Max(2, sides * 2 / 3);
-        return Lathe(color, sides, [.. Enumerable.Range(0, bands + 1).Select(i => (radius * float.SinPi((float)i / bands), -radius * float.CosPi((float)i / bands)))]);
+        return Lathe(color, sides,
+            [.. Enumerable.Range(0, bands + 1)
+            .Select(i => (radius * float.SinPi((float)i / bands), -radius * float.CosPi((float)i / bands)))]);
     }
 
     /// <summary>A ball of even triangles: 20 of them, times four for each level of detail.</summary>
     public static Shape FacetedBall(Color color, float radius, int detail = 1)
     {
-        Vector3[] lower = Circle(0.894f, -0.447f, 5), upper = [.. lower.Select(point => Rotations.Euler(0, -36, 0).Rotate(point with { Y = 0.447f }))];
+        Vector3[] lower = Circle(0.894f, -0.447f, 5),
+            upper = [.. lower.Select(point => Rotations.Euler(0, -36, 0).Rotate(point with { Y = 0.447f }))];
         IEnumerable<Vector3[]> triangles = Enumerable.Range(0, 5).SelectMany(i => Gore(i, (i + 1) % 5));
         for (int level = 0; level < detail; level++) triangles = triangles.SelectMany(Quartered);
         return new Shape(triangles.Select(corners => new Face(corners, color))).Scaled(radius);
@@ -73,7 +78,8 @@ public static class Solids
 
     /// <summary>A lumpy ball of 20 faces, or 80 at detail 1.</summary>
     public static Shape Rock(Color color, float radius, int seed, int detail = 0) =>
-        FacetedBall(color, 1, detail).Roughened(0.2f / (1 + 0.7f * detail), 3 * seed).Turned(new RandomSource(seed).Rotation()).Scaled(radius).Varied(0.07f, seed);
+        FacetedBall(color, 1, detail).Roughened(0.2f / (1 + 0.7f * detail), 3 * seed).Turned(new RandomSource(seed).Rotation())
+            .Scaled(radius).Varied(0.07f, seed);
 
     /// <summary>A pointed prism standing on the origin.</summary>
     public static Shape Crystal(Color color, float radius, float height, int sides = 6) =>
@@ -122,13 +128,15 @@ public static class Solids
         return Group(back.At(-half), walls, back.InsideOut().At(half));
     }
 
-    /// <summary>Joins convex rings of equally many corners and closes both ends. Rings run as <see cref="Circle"/> does, the lowest first.</summary>
+    /// <summary>Joins convex rings, lowest first and running as <see cref="Circle"/> does, and closes both ends.</summary>
     public static Shape Loft(Color color, params Vector3[][] rings) =>
-        new(Skin(color, rings).Append(new Face(rings[0], color)).Append(new Face(rings[^1], color).Flipped()).Where(face => face.Normal != Vector3.Zero));
+        new(Skin(color, rings).Append(new Face(rings[0], color)).Append(new Face(rings[^1], color).Flipped())
+            .Where(face => face.Normal != Vector3.Zero));
 
     /// <summary>The corners of a level polygon, from +x towards +z, with the middle of a side on +x.</summary>
     public static Vector3[] Circle(float radius, float y, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector3(radius * float.CosPi((2f * i + 1) / sides), y, radius * float.SinPi((2f * i + 1) / sides)))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => new Vector3(radius * float.CosPi((2f * i + 1) / sides), y, radius * float.SinPi((2f * i + 1) / sides)))];
 
     private static Vector3[] Rectangle(float width, float depth, float y) =>
         [new(width / 2, y, depth / 2), new(-width / 2, y, depth / 2), new(-width / 2, y, -depth / 2), new(width / 2, y, -depth / 2)];
