@@ -11,6 +11,9 @@ public static class Vectors
 
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>The index of a size's largest element.</summary>
+    internal static int LongestAxis(this Vector3 size) => size.X > size.Y && size.X > size.Z ? 0 : size.Y > size.Z ? 1 : 2;
+
     /// <summary>The part of the vector that lies in the plane. A zero normal leaves it unchanged.</summary>
     public static Vector3 ProjectedOnPlane(this Vector3 v, Vector3 normal) =>
         normal.LengthSquared() is >= float.Epsilon and var squared ? v - normal * (Vector3.Dot(v, normal) / squared) : v;

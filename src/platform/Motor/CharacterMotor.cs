@@ -16,7 +16,16 @@ public sealed class CharacterMotor : Behaviour
 
     public ICharacterController? Controller { get; set; }
 
-    public LayerMask CollidableLayers { get; set; } = LayerMask.All;
+    public LayerMask CollidableLayers
+    {
+        get;
+        set
+        {
+            // It may have walked into what it did not collide with.
+            mayBeBuried |= (value | field) != field;
+            field = value;
+        }
+    } = LayerMask.All;
 
     public float Radius { get; private set; } = 0.5f;
 

@@ -21,7 +21,8 @@ public static class Physics
         Set(ref ignoredBy[a], b);
         Set(ref ignoredBy[b], a);
 
-        void Set(ref LayerMask ignored, int layer) => ignored = collide ? ~(~ignored | LayerMask.Of(layer)) : ignored | LayerMask.Of(layer);
+        void Set(ref LayerMask ignored, int layer) =>
+            ignored = collide ? ~(~ignored | LayerMask.Of(layer)) : ignored | LayerMask.Of(layer);
     }
 
     /// <summary>Takes in the colliders that have changed now, which the next query would otherwise do.</summary>
@@ -94,7 +95,8 @@ public static class Physics
         return Near(sphere.Bounds, mask).FindAll(collider => Overlap.Between(sphere, collider));
     }
 
-    internal static LayerMask LayersMeeting(Collider collider) => collider.Object.Layer is >= 0 and var layer ? ~ignoredBy[layer] : default;
+    internal static LayerMask LayersMeeting(Collider collider) =>
+        collider.Object.Layer is >= 0 and var layer ? ~ignoredBy[layer] : default;
 
     /// <summary>One physics step, after the behaviours have had theirs.</summary>
     internal static void Step()

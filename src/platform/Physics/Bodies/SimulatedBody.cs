@@ -43,7 +43,7 @@ internal sealed class SimulatedBody(RigidBody body, SolverBody solver) : EngineO
     public void BeginStep()
     {
         Follow();
-        if (body.Velocity != Vector3.Zero || body.AngularVelocity != Vector3.Zero) restingTime = MathF.Min(restingTime, SecondsToSleep - Clock.PhysicsStep / 2);
+        if (!IsAwake && (body.Velocity != Vector3.Zero || body.AngularVelocity != Vector3.Zero)) Wake();
         pose.BeginStep();
         pose.Show(body.Transform, 1);
         if (IsAwake) FindColliders();
@@ -125,7 +125,8 @@ internal sealed class SimulatedBody(RigidBody body, SolverBody solver) : EngineO
         IReadOnlyList<Behaviour> behaviours = node.Object.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is Collider { IsRunning: true, IsTrigger: false } collider && collider.Body == body) Colliders.Add(collider);
+            if (behaviours[i] is Collider { IsRunning: true, IsTrigger: false } collider && collider.Body == body)
+                Colliders.Add(collider);
         }
 
         for (int i = 0; i < node.Children.Count; i++) AddColliders(node.Children[i]);

@@ -96,11 +96,24 @@ internal static class Simulation
             foreach (Arbiter arbiter in body.Solver.Contacts) arbiters.Add(arbiter);
             foreach (Arbiter arbiter in arbiters) solver.Remove(arbiter);
             arbiters.Clear();
+            KeepFromTunnelling(body);
             body.TakeFromSolver(flewFreely: !inContact.Contains(body));
         }
 
         inContact.Clear();
         contactCount = 0;
+    }
+
+    /// <summary>A fast body that one surface turns aside may be sent at another, with which it had no contact.</summary>
+    private static void KeepFromTunnelling(SimulatedBody body)
+    {
+        foreach (Collider collider in body.Colliders)
+        {
+            Capsule main = FeelersOf(body, collider)[0], core = Capsule.Sphere(main.Center, main.Radius / 2);
+            Vector3 travel = (Vector3)body.Solver.Position - body.Center;
+            if (travel.Length() > core.Radius && obstacles.Sweep(core, travel, slack: 0, Physics.LayersMeeting(collider), out RayHit hit))
+                body.Solver.Position = body.Center + travel.Normalized() * hit.Distance;
+        }
     }
 
     /// <summary>Brings each part that lies behind a surface to its front, from where the solver can push it out.</summary>
@@ -112,7 +125,8 @@ internal static class Simulation
             for (int i = 0; i < FeelersOf(body, collider).Count; i++)
             {
                 Vector3 center = feelers[i].Center;
-                if (obstacles.IsInsideSolid(center, mask) && obstacles.Contacts(Capsule.Sphere(center, 0), DeepestBurial, mask) is [var nearest, ..])
+                if (!obstacles.IsInsideSolid(center, mask)) continue;
+                if (obstacles.Contacts(Capsule.Sphere(center, 0), DeepestBurial, mask) is [var nearest, ..])
                     body.Shift(nearest.Point - center - nearest.Normal * feelers[i].Radius);
             }
         }
@@ -167,7 +181,7 @@ internal static class Simulation
         bool touches = contact.Gap - MathF.Max(Vector3.Dot(approach, contact.Normal), 0) * Clock.PhysicsStep < Touching;
 
         // A sleeping body finds no contacts, and its listeners would think that it had left.
-        if (touches && ContactEvents.ReportCollision(collider, new Collision(contact.Collider, contact.Point, contact.Normal, approach)))
-            body.Wake();
+        var collision = new Collision(contact.Collider, contact.Point, contact.Normal, approach);
+        if (touches && ContactEvents.ReportCollision(collider, collision)) body.Wake();
     }
 }

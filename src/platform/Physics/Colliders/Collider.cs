@@ -33,7 +33,7 @@ public abstract class Collider : Behaviour
 
     internal abstract void Gather(in SweptBox reach, List<Piece> pieces);
 
-    /// <summary>The capsules that stand for the shape while a simulated body carries it.</summary>
+    /// <summary>The capsules that stand for the shape while a simulated body carries it, the main one first.</summary>
     internal abstract void AddFeelers(List<Capsule> feelers);
 
     /// <summary>Whether a point lies so deep inside that it may touch none of the pieces.</summary>

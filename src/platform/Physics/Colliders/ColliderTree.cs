@@ -57,7 +57,8 @@ internal static class ColliderTree
         foreach (IDynamicTreeProxy candidate in candidates)
         {
             var proxy = (ColliderProxy)candidate;
-            if (mask.Contains(proxy.Collider.Object.Layer) && reach.Touches(proxy.Bounds.Min, proxy.Bounds.Max)) found.Add(proxy.Collider);
+            if (mask.Contains(proxy.Collider.Object.Layer) && reach.Touches(proxy.Bounds.Min, proxy.Bounds.Max))
+                found.Add(proxy.Collider);
         }
 
         candidates.Clear();

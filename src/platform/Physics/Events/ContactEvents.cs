@@ -10,9 +10,12 @@ internal static class ContactEvents
     private enum Phase { Entered, Stayed, Exited }
 
     /// <summary>Notes a touch for both sides, and says whether either of them listens.</summary>
-    public static bool ReportCollision(Collider own, in Collision collision) =>
-        Note<ICollisionListener>(own, collision, isTrigger: false)
-        | Note<ICollisionListener>(collision.Collider, new(own, collision.Point, -collision.Normal, -collision.RelativeVelocity), isTrigger: false);
+    public static bool ReportCollision(Collider own, in Collision collision)
+    {
+        var mirrored = new Collision(own, collision.Point, -collision.Normal, -collision.RelativeVelocity);
+        return Note<ICollisionListener>(own, collision, isTrigger: false)
+            | Note<ICollisionListener>(collision.Collider, mirrored, isTrigger: false);
+    }
 
     public static void Raise()
     {
@@ -46,7 +49,8 @@ internal static class ContactEvents
         }
     }
 
-    private static SceneObject? MoverOf(Collider collider) => collider.Body?.Object ?? collider.Object.FindInParents<CharacterMotor>()?.Object;
+    private static SceneObject? MoverOf(Collider collider) =>
+        collider.Body?.Object ?? collider.Object.FindInParents<CharacterMotor>()?.Object;
 
     private static bool Note<TListener>(Collider own, in Collision collision, bool isTrigger) where TListener : class
     {

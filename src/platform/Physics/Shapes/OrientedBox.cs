@@ -22,7 +22,7 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 Extents, Qua
         for (int i = 0; i < Faces.Length; i += 4)
         {
             Vector3 a = corners[Faces[i]], b = corners[Faces[i + 1]], c = corners[Faces[i + 2]], d = corners[Faces[i + 3]];
-            if (!reach.Touches(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)))) continue;
+            if (!reach.Touches(a, b, c) && !reach.Touches(a, c, d)) continue;
             pieces.Add(new Piece(collider, a, b, c));
             pieces.Add(new Piece(collider, a, c, d));
         }
@@ -32,7 +32,7 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 Extents, Qua
     public void AddFeelers(List<Capsule> feelers)
     {
         float thinnest = MathF.Max(MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z)), 0.01f);
-        Vector3 longest = Extents.X > Extents.Y && Extents.X > Extents.Z ? Vector3.UnitX : Extents.Y > Extents.Z ? Vector3.UnitY : Vector3.UnitZ;
+        Vector3 longest = Vector3.Zero.WithElement(Extents.LongestAxis(), 1);
         Vector3 half = Rotation.Rotate(longest * (Extents - new Vector3(thinnest)));
         feelers.Add(new Capsule(Center - half, Center + half, thinnest));
         float radius = thinnest * CornerRounding;

@@ -23,5 +23,9 @@ internal readonly struct SweptBox(Bounds start, Vector3 travel = default)
             <= float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1));
     }
 
+    /// <summary>Whether it touches the box around a triangle.</summary>
+    public bool Touches(Vector3 a, Vector3 b, Vector3 c) =>
+        Touches(Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
+
     private static float Inverse(float value) => MathF.Abs(value) > 1e-20f ? 1 / value : 1e20f;
 }

@@ -19,7 +19,8 @@ internal sealed class TriangleTree : Asset
         (meshVersion, vertices, Bounds) = (mesh.Version, mesh.Vertices, mesh.Bounds);
         int[] indices = mesh.Triangles;
         triangles = new Triangle[indices.Length / 3];
-        for (int i = 0; i < triangles.Length; i++) triangles[i] = new Triangle(indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+        for (int i = 0; i < triangles.Length; i++)
+            triangles[i] = new Triangle(indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
         nodes = new List<Node>(triangles.Length * 3 / 4 + 1);
         if (triangles.Length > 0) Build(0, triangles.Length);
     }
@@ -46,9 +47,10 @@ internal sealed class TriangleTree : Asset
             foreach (Triangle triangle in triangles.AsSpan(node.First, node.Count))
             {
                 Vector3 a = vertices[triangle.A], b = vertices[triangle.B], c = vertices[triangle.C];
-                if (!reach.Touches(Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)))) continue;
+                if (!reach.Touches(a, b, c)) continue;
                 if (mirrored) (b, c) = (c, b);
-                pieces.Add(new Piece(collider, Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld)));
+                (a, b, c) = (Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
+                pieces.Add(new Piece(collider, a, b, c));
             }
         }
     }
@@ -79,8 +81,7 @@ internal sealed class TriangleTree : Asset
     /// <summary>Brings the triangles below the middle of the longest side to the front, and says how many go in that half.</summary>
     private int Split(Span<Triangle> range, Vector3 min, Vector3 max)
     {
-        Vector3 size = max - min, middle = (min + max) / 2;
-        Vector3 axis = size.X > size.Y && size.X > size.Z ? Vector3.UnitX : size.Y > size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        Vector3 middle = (min + max) / 2, axis = Vector3.Zero.WithElement((max - min).LongestAxis(), 1);
         int lower = 0;
         foreach (ref Triangle triangle in range)
         {

@@ -12,9 +12,8 @@ internal readonly struct WatertightRay
 
     public WatertightRay(Ray ray)
     {
-        Vector3 size = Vector3.Abs(ray.Direction);
         origin = ray.Origin;
-        axisZ = size.X > size.Y && size.X > size.Z ? 0 : size.Y > size.Z ? 1 : 2;
+        axisZ = Vector3.Abs(ray.Direction).LongestAxis();
         (axisX, axisY) = ((axisZ + 1) % 3, (axisZ + 2) % 3);
         slope = ray.Direction[axisZ];
         (shearX, shearY) = (ray.Direction[axisX] / slope, ray.Direction[axisY] / slope);
