@@ -12,6 +12,10 @@ public static class Engine
         Application.Attach(host);
         Clock.Reset();
         Touches.Reset();
+        TouchStandIn.Reset();
+        Pointers.Reset();
+        Overlays.All.Clear();
+        SortingLayers.Define();
         Preferences.Load();
         registerContent();
         Startup.Run(StartupPhase.Registration);
@@ -27,7 +31,10 @@ public static class Engine
         Clock.BeginFrame(elapsedSeconds);
         InstancedDrawing.BeginFrame();
         Markers.BeginFrame();
+        CanvasStack.FitAll();
+        TouchStandIn.MakeFingers();
         Touches.BeginFrame();
+        Pointers.Deliver();
 
         while (Clock.TakePhysicsStep())
         {
