@@ -1,0 +1,3 @@
+namespace Vorel.Tutorial;
+
+public sealed class TutorialHandSerialized : SerializedComponent<TutorialHandComp>;
