@@ -18,6 +18,9 @@ varying vec4 paint;
 uniform vec4 color;
 uniform bool doubleSided;
 
+// With the ambient light, this shows level ground in the sun at about its own colour.
+const float sunStrength = 0.8;
+
 void main()
 {
   position = worldPosition();
@@ -33,7 +36,7 @@ void main()
   if (doubleSided && dot(n, eye.xyz - position) < 0) n = -n;
   paint = vertexColor * color * tint;
 #endif
-  exposure = vec2(dot(n, toSun.xyz), n.y * 0.5 + 0.5);
+  exposure = vec2(dot(n, toSun.xyz) * sunStrength, n.y * 0.5 + 0.5);
 #if defined(LAMPS) || defined(SHINE)
   normal = n;
 #endif
@@ -99,7 +102,7 @@ vec3 lampLight()
     float squared = dot(toLamp, toLamp) + 1e-6;
     float fade = saturate(1 - squared);
     float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.8 + 0.2);
-    sum += lamps[2 * i + 1].rgb * (fade * fade * fade * facing);
+    sum += lamps[2 * i + 1].rgb * (fade * fade * facing);
   }
   return sum;
 }
@@ -114,7 +117,7 @@ void main()
   vec3 light = ambient + sunLight.rgb * (sun * max(exposure.x, 0));
 #ifdef LAMPS
   // Lamps give way to daylight, so that one carried into the open doesn't bleach the ground.
-  light += lampLight() * (1 - 0.8 * daylight);
+  light += lampLight() * (1 - 0.85 * daylight);
 #endif
 
   vec4 surface = albedo();

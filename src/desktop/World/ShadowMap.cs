@@ -12,7 +12,7 @@ internal sealed class ShadowMap
     public const float TexelSize = 2 * Radius / Size;
 
     private const int Size = 2048;
-    private const float Radius = 32, HalfDepth = 90, Slack = 4;
+    private const float Radius = 32, HalfDepth = 90, Slack = 8;
 
     private readonly GL gl;
     private readonly uint framebuffer;

@@ -22,19 +22,16 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, DrawList list, Lighti
         int lampCount = lit ? lighting.LampsReaching(item.Bounds, lamps) : 0;
 
         Features features = item.Count > 1 ? Features.Instanced : Features.None;
-        if (lit && item.ReceivesShadows && lighting.HasShadows && item.Bounds.Max.Y > -Lighting.Air.DarkDepth) features |= Features.Shadows;
-        if (lampCount > 0) features |= Features.Lamps;
-        if (material.Shader == Shader.Lit && material.GetFloat(shineId) > 0) features |= Features.Shine;
+        if (lit && item.ReceivesShadows && lighting.HasShadows) features |= Features.Shadows;
+        if (material.Shader == Shader.Lit && material.GetFloat(shineId) > 0) features |= Features.Shine | Features.Lamps;
+        // The first use of a variant stalls a frame, so only the commonest surfaces have one without lamps.
+        if (lampCount > 0 || material.Shader == Shader.Ground) features |= Features.Lamps;
 
         ShaderProgram program = Variant(material.Shader, features);
         program.Use();
         program.Set("color", (material.GetColor(colorId) * (item.Count > 1 ? Color.White : Color.FromRgba(first.Tint))).ToVector());
-        if (lampCount > 0)
-        {
-            program.Set("lampCount", lampCount);
-            program.Set("lamps", lamps[..(2 * lampCount)]);
-        }
-
+        program.Set("lampCount", lampCount);
+        if (lampCount > 0) program.Set("lamps", lamps[..(2 * lampCount)]);
         SetProperties(program, material);
         gl.SetEnabled(EnableCap.CullFace, !material.DoubleSided);
         gl.FrontFace(first.Pose.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

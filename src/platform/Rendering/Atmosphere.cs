@@ -11,10 +11,10 @@ public sealed class Atmosphere : Behaviour
     public Color Horizon { get; set; } = Color.Hex(0xcdeaf7);
 
     /// <summary>Ambient light on surfaces that face up.</summary>
-    public Color AmbientAbove { get; set; } = Color.Hex(0x9db4d6);
+    public Color AmbientAbove { get; set; } = Color.Hex(0xadbfe3);
 
     /// <summary>Ambient light on surfaces that face down.</summary>
-    public Color AmbientBelow { get; set; } = Color.Hex(0x7a7468);
+    public Color AmbientBelow { get; set; } = Color.Hex(0x9e958a);
 
     public float FogStart { get; set; } = 30;
 
@@ -23,7 +23,7 @@ public sealed class Atmosphere : Behaviour
     /// <summary>The depth below height 0 at which daylight has faded to <see cref="AmbientDeep"/>.</summary>
     public float DarkDepth { get; set; } = 12;
 
-    public Color AmbientDeep { get; set; } = Color.Hex(0x4a4658);
+    public Color AmbientDeep { get; set; } = Color.Hex(0x57536b);
 
     protected override void OnEnabled() => Current = this;
 
