@@ -13,6 +13,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        SilenceAlsa();
         Open();
         Mixer.OutputResetRequested += Open;
     }
@@ -39,6 +40,18 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         stream = null;
+    }
+
+    // Without a sound card ALSA prints a page of its own before our one warning.
+    private static void SilenceAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace WindowTests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly GameRun game = new() { Stage = typeof(EchoStage) };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Keys_clicks_and_text_reach_the_engine()
+    {
+        game.Start(("SPADEWORK_EDITOR", "1"));
+        game.WaitForLog($"editor True, data in {game.DataFolder}");
+
+        foreach ((string pressed, Key key) in new[] { ("z", Key.Z), ("0", Key.Digit0), ("9", Key.Digit9), ("F12", Key.F12), ("Left", Key.Left) })
+        {
+            game.Send($"key {pressed}");
+            game.WaitForLog($"{key} down");
+            game.WaitForLog($"{key} up");
+        }
+
+        game.Click(100, 20);
+        game.WaitForLog("click at 100 700 of 720");
+        game.Send($"windowsize --sync {game.Window} 600 400");
+        game.Click(100, 20);
+        game.WaitForLog("click at 100 380 of 400");
+
+        game.Send("key F1");
+        game.WaitForLog("entering text");
+        game.Send("key shift+q");
+        game.WaitForLog("typed Q");
+        Assert.Single(game.Log, line => line.StartsWith("typed"));
+    }
+
+    [Fact]
+    public void Losing_focus_lets_go_of_held_keys()
+    {
+        game.Start().Send("keydown w");
+        game.WaitForLog("W down");
+
+        game.Send($"windowfocus {game.Display.Xdotool("search --maxdepth 0 --name .*")}");
+
+        game.WaitForLog("W up");
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_device_at_its_level()
+    {
+        string recording = Path.Combine(Directory.CreateDirectory(game.DataFolder).FullName, "sound.raw");
+        game.Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32"));
+
+        game.Send("key F2");
+
+        game.WaitFor(() => Peak() > 0.1f);
+        Assert.Equal(EchoStage.ToneLevel, Peak(), tolerance: 0.02f);
+
+        float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max();
+    }
+}
