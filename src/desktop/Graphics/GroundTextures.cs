@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>
-/// A ground material's textures, arranged so that a pixel needs one filtered fetch: the soils as the layers of one array
+/// A ground material's textures, arranged so that a pixel fetches from one soil only: the soils as the layers of one array
 /// with their relief baked in, and the zones as a row of layer numbers.
 /// </summary>
 internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
@@ -54,6 +54,8 @@ internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2DArray);
         gl.SetSampling(TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.Linear, TextureWrap.Repeat);
+        // Ground is mostly seen at a slant, where the usual choice of level blurs it.
+        gl.TexParameter(TextureTarget.Texture2DArray, TextureParameterName.TextureLodBias, -0.6f);
     }
 
     private void Bake(int layer, int size, Span<uint> pixels)

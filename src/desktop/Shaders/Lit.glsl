@@ -1,15 +1,16 @@
 // Lit surfaces: LIT takes its colour from the vertices, GROUND from the strata. Whatever depends on the normal alone is
 // worked out per vertex; whatever depends on the place is per pixel, since a wall may be a single quad.
+// GROUND and SHINE always come with LAMPS.
 varying vec3 position;
 varying vec2 exposure; // How squarely the surface faces the sun, and the sky.
-#if defined(LAMPS) || defined(SHINE)
+#ifdef LAMPS
 varying vec3 normal;
 #endif
 #ifdef SHADOWS
 varying vec3 inShadowMap;
 #endif
 #ifdef GROUND
-flat varying vec2 facingAxis;
+flat varying vec2 leastFaced; // 1 in x or y where the triangle faces the x or the z axis least of the three.
 #else
 varying vec4 paint;
 #endif
@@ -31,13 +32,13 @@ void main()
   vec3 n = normalize(axes * (vertexNormal / max(squaredScale, 1e-12)) + vec3(0, 1e-9, 0));
 #ifdef GROUND
   vec3 lean = abs(n);
-  facingAxis = lean.y >= max(lean.x, lean.z) ? vec2(0, 1) : vec2(lean.x > lean.z, 0);
+  leastFaced = lean.y < min(lean.x, lean.z) ? vec2(0) : vec2(lean.x < lean.z, lean.x >= lean.z);
 #else
   if (doubleSided && dot(n, eye.xyz - position) < 0) n = -n;
   paint = vertexColor * color * tint;
 #endif
   exposure = vec2(dot(n, toSun.xyz) * sunStrength, n.y * 0.5 + 0.5);
-#if defined(LAMPS) || defined(SHINE)
+#ifdef LAMPS
   normal = n;
 #endif
 #ifdef SHADOWS
@@ -52,7 +53,7 @@ uniform sampler2DArray soils;
 uniform usampler2D strata;
 uniform float perTotalDepth;
 
-const float metresPerTile = 3;
+const float metresPerTile = 2.5;
 
 // Close to a sine of period 1, for a fraction of the work.
 vec2 wave(vec2 x)
@@ -66,9 +67,13 @@ vec4 albedo()
   float sway = dot(wave(position.xz * mat2(0.17, 0.11, -0.47, 0.61)), vec2(0.14, 0.05));
   float layer = float(texture(strata, vec2((sway - position.y) * perTotalDepth, 0.5)).r);
   if (position.y > -0.04 && exposure.y > 0.75) layer = 0;
-  // Each triangle takes the texture along the one axis that it faces most.
-  vec2 uv = mix(position.xy, position.zz, facingAxis) / metresPerTile;
-  return vec4(texture(soils, vec3(uv, layer)).rgb, 1);
+
+  // The texture is cast along the two axes that the triangle faces most, which saves the third fetch.
+  vec3 tiles = position / metresPerTile;
+  vec3 first = texture(soils, vec3(mix(tiles.zy, tiles.xz, leastFaced.x), layer)).rgb;
+  vec3 second = texture(soils, vec3(mix(tiles.xy, tiles.xz, leastFaced.y), layer)).rgb;
+  vec2 facing = abs(mix(normal.xz, normal.yy, leastFaced));
+  return vec4(mix(first, second, saturate((facing.y - facing.x) * 4 + 0.5)), 1);
 }
 #else
 uniform float glow, shine;
@@ -114,7 +119,8 @@ void main()
   daylight *= daylight;
   float sun = daylight * daylight * sunReaching();
   vec3 ambient = mix(ambientDeep.rgb, mix(ambientBelow.rgb, ambientAbove.rgb, exposure.y), daylight);
-  vec3 light = ambient + sunLight.rgb * (sun * max(exposure.x, 0));
+  // Some sunlight bounces back from the other side, which gives shaded sides their shape.
+  vec3 light = ambient + sunLight.rgb * max(exposure.x * sun, exposure.x * -0.22 * daylight * daylight);
 #ifdef LAMPS
   // Lamps give way to daylight, so that one carried into the open doesn't bleach the ground.
   light += lampLight() * (1 - 0.85 * daylight);
