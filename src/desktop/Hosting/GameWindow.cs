@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Captures or hides the pointer and turns text entry on or off, as the game has asked.</summary>
     public void FollowInputRequests()
     {
-        bool capture = Mouse.CursorLocked;
+        bool capture = Mouse.CursorLocked || TouchStandIn.CapturesPointer;
         if (capture != pointerCaptured) SDL_SetWindowRelativeMouseMode(window, pointerCaptured = capture);
         if (Mouse.CursorVisible != SDL_CursorVisible()) _ = Mouse.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         if (Keyboard.IsEnteringText != SDL_TextInputActive(window))
