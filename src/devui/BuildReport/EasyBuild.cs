@@ -27,7 +27,8 @@ public static class EasyBuild
     /// <summary>Every line is "name=value", and a value of several lines repeats its name.</summary>
     private static EasyBuildReportScriptable Read(string path)
     {
-        ILookup<string, string> lines = File.ReadLines(path).Select(line => line.Split('=', 2)).ToLookup(pair => pair[0], pair => pair[^1]);
+        ILookup<string, string> lines =
+            File.ReadLines(path).Select(line => line.Split('=', 2)).ToLookup(pair => pair[0], pair => pair[^1]);
         return new EasyBuildReportScriptable
         {
             buildMachineName = Value("machine"),

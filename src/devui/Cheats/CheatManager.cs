@@ -29,7 +29,10 @@ public static class CheatManager
         FieldInfo[] tracked = [.. fields.Where(field => scanAll || field.IsDefined(typeof(CheatAttribute)))];
         Method[] methods = [.. o.GetType().GetMethods(InstanceMembers).Select(AsCommand).OfType<Method>()];
         Trigger[] triggers = [.. fields.Select(AsTrigger).OfType<Trigger>()];
-        if (tracked.Length + methods.Length + triggers.Length > 0) scannedObjects.Add(new CheatObject(o, tracked, methods, triggers));
+        if (tracked.Length + methods.Length + triggers.Length > 0)
+        {
+            scannedObjects.Add(new CheatObject(o, tracked, methods, triggers));
+        }
     }
 
     private static Method? AsCommand(MethodInfo method) => method.GetCustomAttribute<CheatAttribute>() is { } mark

@@ -2,7 +2,9 @@ using Vorel.Core;
 
 namespace Vorel.DevelopmentUI;
 
-/// <summary>The hidden console. Ten quick taps on the screen's top-left corner ask for the login; after that one tap shows it.</summary>
+/// <summary>
+/// The hidden console. Ten quick taps on the screen's top-left corner ask for the login; after that one tap shows it.
+/// </summary>
 public sealed class DevUI : Behaviour
 {
     private const int nTapToOpen = 10;

@@ -15,7 +15,8 @@ public sealed class RingBuffer<T>
 
     public int Count { get; private set; }
 
-    public T this[int index] => (uint)index < Count ? buffer[(head + index) % capacity] : throw new ArgumentOutOfRangeException(nameof(index));
+    public T this[int index] =>
+        (uint)index < Count ? buffer[(head + index) % capacity] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public void Add(T item)
     {

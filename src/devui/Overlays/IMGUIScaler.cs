@@ -12,7 +12,8 @@ public sealed class IMGUIScaler : Behaviour
     /// <summary>Draws, given the reference width and height. Returning true destroys the host.</summary>
     public Func<float, float, bool>? callback;
 
-    public static IMGUIScaler Create(string name, int referenceResolutionX, int referenceResolutionY, Func<float, float, bool> onGUICallback) =>
+    public static IMGUIScaler Create(
+        string name, int referenceResolutionX, int referenceResolutionY, Func<float, float, bool> onGUICallback) =>
         SceneObject.Spawn("OnGUIHelper - " + name).Add(new IMGUIScaler
         {
             referenceResolutionX = referenceResolutionX,

@@ -25,10 +25,12 @@ public sealed class NotificationManager : Behaviour
     private readonly List<NotificationWindow> notificationWindows = [];
     private IMGUIScaler scaler = null!;
 
-    public static NotificationManager Instance =>
-        instance.Exists() ? instance : instance = SceneObject.Spawn("NotificationManager").KeepAcrossLoads().Add<NotificationManager>();
+    public static NotificationManager Instance => instance.Exists()
+        ? instance
+        : instance = SceneObject.Spawn("NotificationManager").KeepAcrossLoads().Add<NotificationManager>();
 
-    public static void AddNotification(string message, float time) => Instance.notificationWindows.Insert(0, WindowFor(message, time));
+    public static void AddNotification(string message, float time) =>
+        Instance.notificationWindows.Insert(0, WindowFor(message, time));
 
     public static void AddNotificationWithTexture(Texture texture, string? message, float time)
     {
@@ -47,7 +49,10 @@ public sealed class NotificationManager : Behaviour
 
     protected override void FrameStep()
     {
-        foreach (ref NotificationWindow window in CollectionsMarshal.AsSpan(notificationWindows)) window.lifeTimer.Update(Clock.DeltaTime);
+        foreach (ref NotificationWindow window in CollectionsMarshal.AsSpan(notificationWindows))
+        {
+            window.lifeTimer.Update(Clock.DeltaTime);
+        }
         notificationWindows.RemoveAll(window => window.lifeTimer.Done);
     }
 
@@ -57,7 +62,8 @@ public sealed class NotificationManager : Behaviour
         string text = message;
         for (int position = LineLength; position < message.Length; position += LineLength) text = text.Insert(position, "\n");
         float width = (lines == 1 ? message.Length : LineLength) * CharacterWidth;
-        return new NotificationWindow { message = text, rect = new Rect(0, 0, width, lines * LineHeight), lifeTimer = new Timer(time) };
+        var box = new Rect(0, 0, width, lines * LineHeight);
+        return new NotificationWindow { message = text, rect = box, lifeTimer = new Timer(time) };
     }
 
     private bool DrawGUI(float width, float height)

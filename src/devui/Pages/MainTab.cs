@@ -58,6 +58,9 @@ public sealed class MainTab : DevUITabBase
             Clock.TimeScale = timeScaleOptions[selectedTimeScaleOptionIdx].timeScale;
         }
 
-        if (Choose("-- FPS --", fpsOptionsText, ref selectedFPSOptionIdx)) Clock.TargetFrameRate = fpsOptions[selectedFPSOptionIdx].targetFPS;
+        if (Choose("-- FPS --", fpsOptionsText, ref selectedFPSOptionIdx))
+        {
+            Clock.TargetFrameRate = fpsOptions[selectedFPSOptionIdx].targetFPS;
+        }
     }
 }

@@ -51,6 +51,7 @@ public sealed class SceneTab : DevUITabBase
 
     private sealed record Listing(string Name, string?[] Paths)
     {
-        public static Listing Of(SceneList list) => new(list.Object.Name, [.. list.GetAllScenes().Select(node => node?.sceneRef.scenePath)]);
+        public static Listing Of(SceneList list) =>
+            new(list.Object.Name, [.. list.GetAllScenes().Select(node => node?.sceneRef.scenePath)]);
     }
 }

@@ -18,7 +18,7 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message, new System.Diagnostics.StackTrace(1, true).ToString());
 
     public static void Exception(Exception error) =>
-        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString());
+        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", $"{error}\n");
 
     private static void Write(LogLevel level, string message, string stackTrace) =>
         Written?.Invoke(new LogEntry(level, message, stackTrace));

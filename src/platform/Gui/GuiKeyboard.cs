@@ -8,7 +8,9 @@ internal static class GuiKeyboard
     private static Rect? focused;
     private static bool focusedWasDrawn;
 
-    /// <summary>Applies this frame's typing if the field at that place on the screen has the keyboard, and says whether it has.</summary>
+    /// <summary>
+    /// Applies this frame's typing if the field at that place on the screen has the keyboard, and says whether it has.
+    /// </summary>
     public static bool Edit(Rect field, ref string text)
     {
         if (GuiPointer.NewPress is { } press && field.Contains(press)) focused = field;

@@ -31,7 +31,8 @@ internal record struct GuiGroup(Rect Bounds, Rect Clip, float Cursor, float Scal
         new(Divided(Bounds, factor), Divided(Clip, factor), Cursor / factor, Scale * factor, Tint);
 
     /// <summary>In pixels from the screen's bottom left, as touches are.</summary>
-    public readonly Rect ToScreen(Rect rect) => new(new Vector2(rect.Min.X * Scale, Screen.Height - rect.Max.Y * Scale), rect.Size * Scale);
+    public readonly Rect ToScreen(Rect rect) =>
+        new(new Vector2(rect.Min.X * Scale, Screen.Height - rect.Max.Y * Scale), rect.Size * Scale);
 
     private static Rect Divided(Rect rect, float divisor) => new(rect.Min / divisor, rect.Size / divisor);
 }

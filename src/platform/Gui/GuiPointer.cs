@@ -48,7 +48,8 @@ internal static class GuiPointer
 
     public static void Reset() => (finger, lifted) = (NoFinger, false);
 
-    private static bool IsOn(Rect control) => !scrolled && control.Height > 0 && control.Contains(start) && control.Contains(position);
+    private static bool IsOn(Rect control) =>
+        !scrolled && control.Height > 0 && control.Contains(start) && control.Contains(position);
 
     private static TouchPhase? MousePhase() =>
         Mouse.Buttons.WentDown(MouseButton.Left) ? TouchPhase.Began
@@ -61,7 +62,10 @@ internal static class GuiPointer
         if (touch.Phase == TouchPhase.Began)
         {
             NewPress = touch.Position;
-            if (GuiPicture.Covers(touch.Position)) (finger, start, position, scrolled) = (touch.FingerId, touch.Position, touch.Position, false);
+            if (GuiPicture.Covers(touch.Position))
+            {
+                (finger, start, position, scrolled) = (touch.FingerId, touch.Position, touch.Position, false);
+            }
         }
         else if (touch.FingerId == finger)
         {

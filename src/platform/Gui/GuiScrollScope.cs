@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>An open scroll view of the <see cref="Gui"/>. Disposing it, when the content's height is known, moves and draws its bar.</summary>
+/// <summary>
+/// An open scroll view of the <see cref="Gui"/>. Disposing it, when the content's height is known, moves and draws its bar.
+/// </summary>
 public readonly ref struct GuiScrollScope
 {
     // Content may be of any height; a finite one keeps the arithmetic on rectangles sound.

@@ -2,7 +2,9 @@ namespace Platform;
 
 internal static class GuiText
 {
-    /// <summary>Breaks text into lines of at most that width: after a space or slash where there is one, else within the word.</summary>
+    /// <summary>
+    /// Breaks text into lines of at most that width: after a space or slash where there is one, else within the word.
+    /// </summary>
     public static List<string> Wrap(string text, float width)
     {
         List<string> lines = [];

@@ -14,7 +14,9 @@ public enum ShowAdResult
 
 public enum AdType { Inter, Rewarded, Banner }
 
-/// <summary>What stands behind the <see cref="Kestu"/> facade: the outside services on a device, placeholders in the editor.</summary>
+/// <summary>
+/// What stands behind the <see cref="Kestu"/> facade: the outside services on a device, placeholders in the editor.
+/// </summary>
 public interface IKestuImplementation
 {
     EventList OnInterShown { get; }

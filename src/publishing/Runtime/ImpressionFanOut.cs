@@ -12,8 +12,8 @@ internal sealed class ImpressionFanOut(RuntimeImplementation runtime, OutsideSer
 
         if (runtime.AttributionStarted)
         {
-            services.Attribution.ReportAdRevenue(
-                new AdRevenue("applovin_max_sdk", impression.Revenue, Currency, impression.NetworkName, adUnitId, impression.Placement));
+            services.Attribution.ReportAdRevenue(new AdRevenue(
+                "applovin_max_sdk", impression.Revenue, Currency, impression.NetworkName, adUnitId, impression.Placement));
             runtime.SendAdjustEvent(Settings.Required.adjustSettings.WatchedToken(type, watched));
         }
 
@@ -27,7 +27,8 @@ internal sealed class ImpressionFanOut(RuntimeImplementation runtime, OutsideSer
         if (services.Analytics.IsStarted && fullScreen)
         {
             int day = UserData.Get().GetDaysSinceInstall(DateTime.Now);
-            services.Analytics.ReportDesignEvent(FormattableString.Invariant($"{(type == AdType.Rewarded ? "rewarded" : "inter")}:day_{day}"));
+            services.Analytics.ReportDesignEvent(
+                FormattableString.Invariant($"{(type == AdType.Rewarded ? "rewarded" : "inter")}:day_{day}"));
         }
     }
 

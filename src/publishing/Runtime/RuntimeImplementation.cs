@@ -37,7 +37,9 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
 
     private GameIntegrationBase Hook => integration ?? InstanceManager.GameIntegration;
 
-    /// <summary>Waits for the mediation service's consent flow, however long it takes, and only then starts the other services.</summary>
+    /// <summary>
+    /// Waits for the mediation service's consent flow, however long it takes, and only then starts the other services.
+    /// </summary>
     public IEnumerator Initialize()
     {
         integration = InstanceManager.GameIntegration;
@@ -61,7 +63,8 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
 
     public string GetStateText()
     {
-        bool social = services.AppEvents.IsInitialized, ads = services.Mediation.IsInitialized, analytics = services.Analytics.IsStarted;
+        bool social = services.AppEvents.IsInitialized, ads = services.Mediation.IsInitialized;
+        bool analytics = services.Analytics.IsStarted;
         bool appAnalytics = firebaseHandler.AnalyticsInitialized, remote = firebaseHandler.RemoteConfigInitialized;
         bool test = social && ads && analytics;
         bool launch = test && adjustInitialized && appAnalytics && remote;
@@ -134,7 +137,8 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
     }
 
     public void ThreadLog(string tag) =>
-        Log.Info($"[Kestu] {tag}" + (Environment.CurrentManagedThreadId == mainThreadId ? " on Main Thread" : " on Background Thread"));
+        Log.Info(
+            $"[Kestu] {tag}" + (Environment.CurrentManagedThreadId == mainThreadId ? " on Main Thread" : " on Background Thread"));
 
     protected override void Wake()
     {
@@ -182,7 +186,8 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
         adjustInitialized = false;
         if (appToken == "") return;
 
-        AttributionEnvironment environment = Application.IsDebugBuild ? AttributionEnvironment.Sandbox : AttributionEnvironment.Production;
+        AttributionEnvironment environment =
+            Application.IsDebugBuild ? AttributionEnvironment.Sandbox : AttributionEnvironment.Production;
         services.Attribution.Start(new AttributionSetup(appToken, environment, Application.IsDebugBuild, services.AppEvents.AppId));
         services.Attribution.RequestAttribution(OnAttributionChanged);
         adjustInitialized = true;

@@ -27,7 +27,9 @@ public enum DependencyState { Available, Unavailable }
 
 public sealed record AppIdentity(string Name, string AppId, string ProjectId);
 
-/// <summary>Starts only where someone has supplied a configuration file, and then has no remote values and logs its events.</summary>
+/// <summary>
+/// Starts only where someone has supplied a configuration file, and then has no remote values and logs its events.
+/// </summary>
 public sealed class OfflineAppServices : IAppServices
 {
     public AppIdentity App => new(Application.ProductName, Application.Identifier, "offline");

@@ -32,8 +32,9 @@ public sealed class LoggedAttribution : IAttribution
 
     public void ReportEvent(string token) => Write("milestone event");
 
-    public void ReportAdRevenue(AdRevenue revenue) => Write(Invariant(
-        $"ad revenue {revenue.Amount} {revenue.Currency} from {revenue.Source} {revenue.Network} {revenue.AdUnitId} {revenue.Placement}"));
+    public void ReportAdRevenue(AdRevenue revenue) => Write(
+        Invariant($"ad revenue {revenue.Amount} {revenue.Currency} from {revenue.Source} ")
+        + $"{revenue.Network} {revenue.AdUnitId} {revenue.Placement}");
 
     private static void Write(string text) => Log.Info($"[Kestu] Offline attribution: {text}");
 }

@@ -71,7 +71,8 @@ public sealed class DevelopmentAidTests : ConsoleFixture
     [Fact]
     public void An_inner_exception_is_indented() => Assert.Equal(
         [
-            "Exception Details:", new string('-', 50), "Type: System.Exception", "Message: outer", "Source: ", "Stack Trace: ", "Inner Exception:",
+            "Exception Details:", new string('-', 50),
+            "Type: System.Exception", "Message: outer", "Source: ", "Stack Trace: ", "Inner Exception:",
             "    Type: System.IO.IOException", "    Message: inner", "    Source: ", "    Stack Trace: ", "",
         ],
         ExceptionFormatter.FormatException(new Exception("outer", new IOException("inner"))).Split(Environment.NewLine));

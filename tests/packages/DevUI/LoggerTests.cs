@@ -16,8 +16,10 @@ public sealed class LoggerTests : IDisposable
     {
         Parallel.For(0, 200, i => Log.Warning($"message {i}"));
 
-        Match[] entries = [.. File.ReadLines(Logger.logFilePath).Select(line => Regex.Match(line, @"^\[(\w+) \d\d.\d\d-\d\d.\d\d.\d\d (\d+)\]: (.+)$"))];
-        Assert.Equal(Enumerable.Range(0, entries.Length).Select(number => $"{number}"), entries.Select(entry => entry.Groups[2].Value));
+        var format = new Regex(@"^\[(\w+) \d\d.\d\d-\d\d.\d\d.\d\d (\d+)\]: (.+)$");
+        Match[] entries = [.. File.ReadLines(Logger.logFilePath).Select(line => format.Match(line))];
+        Assert.Equal(
+            Enumerable.Range(0, entries.Length).Select(number => $"{number}"), entries.Select(entry => entry.Groups[2].Value));
         Assert.Equal(("Log", "[Logger] New Session Started"), (entries[0].Groups[1].Value, entries[0].Groups[3].Value));
         Assert.Equal(200, entries.Count(entry => entry.Groups[1].Value == "Warning"));
     }

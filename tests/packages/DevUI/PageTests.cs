@@ -63,7 +63,8 @@ public sealed class PageTests : ConsoleFixture
         Press("Copy");
         Assert.Equal("test_commit_hash", Host.Clipboard);
 
-        Resources.Register(EasyBuild.EasyBuildReportResourcePath, () => new EasyBuildReportScriptable { gitStatus = "M a.cs\nM b.cs" });
+        Resources.Register(
+            EasyBuild.EasyBuildReportResourcePath, () => new EasyBuildReportScriptable { gitStatus = "M a.cs\nM b.cs" });
         Host.Step();
         Press("Copy", occurrence: 1);
         Assert.Equal("M a.cs\nM b.cs", Host.Clipboard);

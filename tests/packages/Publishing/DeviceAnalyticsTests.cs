@@ -15,7 +15,8 @@ public sealed class DeviceAnalyticsTests : PublishingFixture
         Services.Mediation.RewardedAds.Pay();
         Host.Step();
         Assert.Equal(
-            [Revenue, AppEvent, $"ad_impression {Details}", $"ad_impression_no_banner {Details}", "design rewarded:day_0"], Services.TakeCalls());
+            [Revenue, AppEvent, $"ad_impression {Details}", $"ad_impression_no_banner {Details}", "design rewarded:day_0"],
+            Services.TakeCalls());
 
         Services.Mediation.BannerAds.Pay();
         Host.Step();
@@ -99,8 +100,10 @@ public sealed class DeviceAnalyticsTests : PublishingFixture
         OnAnotherThread(Services.AppServices.FinishFetch!);
         Host.Step(2);
 
-        Assert.Equal(("3", null, null), (Kestu.GetRemoteConfig("speed"), Kestu.GetRemoteConfig("blank"), Kestu.GetRemoteConfig("other")));
-        Assert.Equal("""{"keys":["speed","blank"],"values":["3",""]}""", Preferences.GetString("kestu_firebase_remote_config_cache"));
+        Assert.Equal(
+            ("3", null, null), (Kestu.GetRemoteConfig("speed"), Kestu.GetRemoteConfig("blank"), Kestu.GetRemoteConfig("other")));
+        Assert.Equal(
+            """{"keys":["speed","blank"],"values":["3",""]}""", Preferences.GetString("kestu_firebase_remote_config_cache"));
     }
 
     [Theory]

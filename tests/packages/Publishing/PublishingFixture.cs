@@ -97,7 +97,8 @@ public abstract class PublishingFixture : IDisposable
             Register(InstanceManager.EditorInstanceResourcePath, Editor);
             Register(InstanceManager.RuntimeInstanceResourcePath, () =>
             {
-                var runtime = new RuntimeImplementation { maxAdHandler = new MaxAdHandler(), firebaseHandler = new FirebaseHandler() };
+                var runtime =
+                    new RuntimeImplementation { maxAdHandler = new MaxAdHandler(), firebaseHandler = new FirebaseHandler() };
                 configure(runtime);
                 return new SceneObject("Runtime").With(runtime, runtime.maxAdHandler, runtime.firebaseHandler);
             });

@@ -92,6 +92,8 @@ public sealed class StartUpTests : PublishingFixture
         string[] parts = Assert.Single(Host.OpenedUrls).Split('?', '&');
         Assert.Equal(3, parts.Length);
         Assert.Equal("mailto:help@example.org", parts[0]);
-        Assert.EndsWith($"\nUserData: {Json.Write(Kestu.UserData)}\nExtra Information: a&bcc=x@example.org #1", Uri.UnescapeDataString(parts[2]));
+        Assert.EndsWith(
+            $"\nUserData: {Json.Write(Kestu.UserData)}\nExtra Information: a&bcc=x@example.org #1",
+            Uri.UnescapeDataString(parts[2]));
     }
 }
