@@ -14,7 +14,8 @@ public sealed class HostTests : IDisposable
         game.Start(("SPADEWORK_EDITOR", "1"));
         game.WaitForLog($"editor True, data in {game.DataFolder}");
 
-        foreach ((string pressed, Key key) in new[] { ("z", Key.Z), ("0", Key.Digit0), ("9", Key.Digit9), ("F12", Key.F12), ("Left", Key.Left) })
+        (string, Key)[] keys = [("z", Key.Z), ("0", Key.Digit0), ("9", Key.Digit9), ("F12", Key.F12), ("Left", Key.Left)];
+        foreach ((string pressed, Key key) in keys)
         {
             game.Send($"key {pressed}");
             game.WaitForLog($"{key} down");

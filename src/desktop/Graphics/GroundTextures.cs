@@ -102,5 +102,6 @@ internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
         _ => null,
     };
 
-    private static int[] LayerIds(string kind) => [.. Enumerable.Range(1, Layers).Select(n => Material.PropertyId($"_Zone_{n}_{kind}"))];
+    private static int[] LayerIds(string kind) =>
+        [.. Enumerable.Range(1, Layers).Select(n => Material.PropertyId($"_Zone_{n}_{kind}"))];
 }

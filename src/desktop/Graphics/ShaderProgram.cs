@@ -60,7 +60,8 @@ internal sealed unsafe class ShaderProgram
         gl.DeleteShader(shader);
     }
 
-    private static DesktopException Refused(string name, string log) => new($"the graphics driver refused the shader {name} ({log.Trim()}).");
+    private static DesktopException Refused(string name, string log) =>
+        new($"the graphics driver refused the shader {name} ({log.Trim()}).");
 
     private static string Read(string name)
     {

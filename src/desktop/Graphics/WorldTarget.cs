@@ -1,6 +1,6 @@
 namespace Desktop;
 
-/// <summary>Where the world is drawn: the window itself, or buffers of another size or with more samples that are copied into it.</summary>
+/// <summary>Where the world is drawn: the window itself, or scaled or multisampled buffers that are copied into it.</summary>
 internal sealed class WorldTarget(GL gl)
 {
     private const uint Window = 0;
@@ -63,7 +63,8 @@ internal sealed class WorldTarget(GL gl)
         uint buffer = gl.GenRenderbuffer();
         storage.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)shape.Width, (uint)shape.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)shape.Width, (uint)shape.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

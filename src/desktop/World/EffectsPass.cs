@@ -81,7 +81,8 @@ internal sealed class EffectsPass
         }
     }
 
-    private void AddQuad(Rung from, Rung to) => vertices.AddRange(from.End(-1), to.End(-1), to.End(1), from.End(-1), to.End(1), from.End(1));
+    private void AddQuad(Rung from, Rung to) =>
+        vertices.AddRange(from.End(-1), to.End(-1), to.End(1), from.End(-1), to.End(1), from.End(1));
 
     private void Flush(PrimitiveType primitive)
     {
@@ -93,7 +94,8 @@ internal sealed class EffectsPass
         vertices.Clear();
     }
 
-    private static uint Premultiplied(Color color, float opacity) => (color.Shaded(color.A * opacity) with { A = color.A * opacity }).ToRgba();
+    private static uint Premultiplied(Color color, float opacity) =>
+        (color.Shaded(color.A * opacity) with { A = color.A * opacity }).ToRgba();
 
     /// <summary>The paint thins out to nothing where <paramref name="FromMiddle"/> reaches length 1.</summary>
     private readonly record struct Vertex(Vector3 Position, Vector2 FromMiddle, uint Paint);

@@ -10,7 +10,7 @@ internal sealed class SkyPass(GL gl)
     {
         program.Use();
         program.Set("viewToWorld",
-            Matrix4x4.CreateScale(new Vector3(camera.HalfViewAtOneMetre, 1)) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+            Rotations.Pose(Vector3.Zero, camera.Transform.Rotation, new Vector3(camera.HalfViewAtOneMetre, 1)));
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -10,7 +10,8 @@ public sealed class Screenshot(byte[] windowDump)
 
     public int Height => Header(5);
 
-    public int ColorCount => Enumerable.Range(0, Width * Height / 7).Select(i => this[i * 7 % Width, i * 7 / Width]).Distinct().Count();
+    public int ColorCount =>
+        Enumerable.Range(0, Width * Height / 7).Select(i => this[i * 7 % Width, i * 7 / Width]).Distinct().Count();
 
     private int Stride => Header(12);
 

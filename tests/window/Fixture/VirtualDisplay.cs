@@ -12,7 +12,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new ChildProcess(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder, "-nocursor", "-noreset"]);
+        server = new ChildProcess(
+            ["Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder, "-nocursor", "-noreset"]);
         Wait.Until(() => server.Output.Count > 0, () => $"Xvfb did not start:\n{server.Transcript}");
         Name = $":{server.Output[0]}";
     }

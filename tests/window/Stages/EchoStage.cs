@@ -22,5 +22,6 @@ public sealed class EchoStage : Stage
         if (Keyboard.Keys.WentDown(Key.F2)) Object.Add(new AudioSource { Clip = Tone() }).Play();
     }
 
-    private static AudioClip Tone() => new([.. Enumerable.Range(0, Mixer.SampleRate / 4).Select(i => ToneLevel * float.SinPi(i / 50f))]);
+    private static AudioClip Tone() =>
+        new([.. Enumerable.Range(0, Mixer.SampleRate / 4).Select(i => ToneLevel * float.SinPi(i / 50f))]);
 }
