@@ -32,6 +32,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         for (uint location = 4; location <= 8; location++) gl.VertexAttribDivisor(location, 1);
     }
 
+    private BufferUsageARB Usage => mesh.ChangesOften ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
+
     public void Refresh()
     {
         if (version == mesh.Version) return;
@@ -70,7 +72,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), Usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
@@ -84,7 +86,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
             bytes += indices.Length * sizeof(int);
         }
 
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, Usage);
         for (int i = 0; i < subMeshes.Count; i++)
             gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, mesh.SubMeshes[i]);
     }

@@ -9,6 +9,8 @@ public static class Markers
 
     public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines => lines;
 
+    public static void Line(Vector3 from, Vector3 to, Color color) => lines.Add((from, to, color));
+
     public static void WireBox(Bounds box, Color color)
     {
         for (int corner = 0; corner < 8; corner++)

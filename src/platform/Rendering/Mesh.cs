@@ -9,6 +9,9 @@ public sealed class Mesh : Asset
     /// <summary>Rises with every change, so that whatever was made from the mesh can follow.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A hint for where the graphics driver keeps the mesh.</summary>
+    public bool ChangesOften { get; init; }
+
     public Vector3[] Vertices
     {
         get;

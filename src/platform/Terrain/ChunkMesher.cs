@@ -1,0 +1,222 @@
+using System.Runtime.CompilerServices;
+
+namespace Platform;
+
+/// <summary>The surface of one chunk of the ground, in world space.</summary>
+/// <param name="Chunk">The chunk's place, counted in chunks.</param>
+/// <param name="Open">The cuts and the top: what can be seen from within the pit and above it.</param>
+/// <param name="Sides">What lies against the pit's walls.</param>
+/// <param name="Whole">Both and the underside. With the other chunks' it closes the solid.</param>
+internal sealed record ChunkSurface(GridPoint Chunk, Mesh Open, Mesh Sides, Mesh Whole);
+
+/// <summary>Meshes chunks of a field: the cuts by marching cubes, and flat lids where the solid meets the terrain's box.</summary>
+internal sealed class ChunkMesher(GroundField ground)
+{
+    public const int ChunkCells = 16;
+
+    private const int ChunkNodes = ChunkCells + 1;
+    private const int Underside = 2, Top = 3;
+
+    /// <summary>The vertex slots of a node: one for the edge along each axis, and this one for the node itself.</summary>
+    private const int OnNode = 3;
+
+    /// <summary>Vertices keep this share of an edge away from its ends, so that no triangle collapses.</summary>
+    private const float EdgeMargin = 0.02f;
+
+    private static readonly int[] sideFaces = [0, 1, 4, 5];
+
+    private readonly List<Vector3> vertices = [], normals = [];
+    private readonly List<int> indices = [], outline = [];
+    private readonly int[] vertexInSlot = new int[ChunkNodes * ChunkNodes * ChunkNodes * 4];
+    private GridPoint first, last;
+    private Vector3? lidNormal;
+
+    public ChunkSurface Build(GridPoint chunk)
+    {
+        first = chunk * ChunkCells;
+        last = GridPoint.Min(first + GridPoint.All(ChunkCells), ground.Cells);
+        vertices.Clear();
+        normals.Clear();
+        indices.Clear();
+
+        AddCuts();
+        AddLid(Top);
+        int open = indices.Count;
+        foreach (int face in sideFaces) AddLid(face);
+        int openAndSides = indices.Count;
+        AddLid(Underside);
+
+        Vector3[] allVertices = [.. vertices], allNormals = [.. normals];
+        int[] all = [.. indices];
+        return new ChunkSurface(chunk, MeshOf(all[..open]), MeshOf(all[open..openAndSides]), MeshOf(all));
+
+        Mesh MeshOf(int[] triangles) => new() { Name = "Ground", Vertices = allVertices, Normals = allNormals, Triangles = triangles };
+    }
+
+    /// <summary>Parts share no vertices, so that the edges between them stay crisp.</summary>
+    private void BeginPart(Vector3? normal)
+    {
+        Array.Fill(vertexInSlot, -1);
+        lidNormal = normal;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddCuts()
+    {
+        BeginPart(normal: null);
+        float[] distances = ground.Distances;
+        (_, int up, int ahead) = ground.Strides;
+        for (int y = first.Y; y < last.Y; y++)
+        {
+            for (int z = first.Z; z < last.Z; z++)
+            {
+                int row = ground.IndexOf(new GridPoint(0, y, z)), solidCorners = 0;
+                for (int x = first.X; x <= last.X; x++)
+                {
+                    // The four corners at this x are the upper ones of the cell before it and the lower ones of the next.
+                    int i = row + x;
+                    solidCorners = solidCorners >> 1 & 0b01010101
+                        | (distances[i] > 0 ? 2 : 0) | (distances[i + up] > 0 ? 8 : 0)
+                        | (distances[i + ahead] > 0 ? 32 : 0) | (distances[i + up + ahead] > 0 ? 128 : 0);
+                    if (x == first.X || solidCorners is 0 or 255) continue;
+                    foreach (CubeEdge edge in CubeCases.Triangles[solidCorners]) indices.Add(VertexOn(new GridPoint(x - 1, y, z), edge));
+                }
+            }
+        }
+    }
+
+    private void AddLid(int face)
+    {
+        int axis = face / 2;
+        bool upper = face % 2 == 1;
+        if (upper ? last[axis] < ground.Cells[axis] : first[axis] > 0) return;
+        BeginPart(GridPoint.Along(axis, upper ? 1 : -1).ToVector());
+        GridPoint inner = GridPoint.Along(axis, last[axis] - first[axis] - 1);
+        if (upper) CoverSlab(face, first + inner, last);
+        else CoverSlab(face, first, last - inner);
+    }
+
+    /// <summary>Covers the outer face of a slab that is one cell thick, with large fans where it is untouched.</summary>
+    private void CoverSlab(int face, GridPoint min, GridPoint max)
+    {
+        GridPoint size = max - min;
+        int longest = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        if (size[longest] == 1)
+        {
+            CoverCell(face, min);
+        }
+        else if (!TryCoverWithFan(face, min, size))
+        {
+            int half = size[longest] / 2;
+            CoverSlab(face, min, max - GridPoint.Along(longest, size[longest] - half));
+            CoverSlab(face, min + GridPoint.Along(longest, half), max);
+        }
+    }
+
+    // The fan has a vertex at every node of its rim, so its neighbours meet it without cracks however finely they are cut.
+    private bool TryCoverWithFan(int face, GridPoint min, GridPoint size)
+    {
+        int[] corners = CubeCases.Faces[face];
+        GridPoint low = CornerNode(0), high = CornerNode(2);
+        if (!IsAllSolid(low, high)) return false;
+
+        outline.Clear();
+        outline.Add(AddVertex((ground.PositionOf(low) + ground.PositionOf(high)) / 2, lidNormal!.Value));
+        for (int i = 0; i < 4; i++)
+        {
+            GridPoint step = CubeCases.OffsetOf(corners[(i + 1) % 4]) - CubeCases.OffsetOf(corners[i]), end = CornerNode(i + 1);
+            for (GridPoint node = CornerNode(i); node != end; node += step) outline.Add(VertexAt(node, OnNode));
+        }
+
+        outline.Add(outline[1]);
+        FillOutline();
+        return true;
+
+        GridPoint CornerNode(int i)
+        {
+            GridPoint offset = CubeCases.OffsetOf(corners[i % 4]);
+            return min + new GridPoint(offset.X * size.X, offset.Y * size.Y, offset.Z * size.Z);
+        }
+    }
+
+    private bool IsAllSolid(GridPoint low, GridPoint high)
+    {
+        for (int y = low.Y; y <= high.Y; y++)
+        {
+            for (int z = low.Z; z <= high.Z; z++)
+            {
+                foreach (float distance in ground.Distances.AsSpan(ground.IndexOf(new GridPoint(low.X, y, z)), high.X - low.X + 1))
+                {
+                    if (distance <= 0) return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Covers each run of solid corners of one cell's face, by the same rule as <see cref="CubeCases"/>.</summary>
+    private void CoverCell(int face, GridPoint cell)
+    {
+        int[] corners = CubeCases.Faces[face];
+        if (IsSolid(0) && IsSolid(1) && IsSolid(2) && IsSolid(3))
+        {
+            outline.Clear();
+            for (int i = 0; i < 4; i++) outline.Add(VertexAt(Node(i), OnNode));
+            FillOutline();
+            return;
+        }
+
+        for (int before = 0; before < 4; before++)
+        {
+            if (IsSolid(before) || !IsSolid(before + 1)) continue;
+            outline.Clear();
+            outline.Add(VertexAfter(before));
+            int i = before + 1;
+            for (; IsSolid(i); i++) outline.Add(VertexAt(Node(i), OnNode));
+            outline.Add(VertexAfter(i - 1));
+            FillOutline();
+        }
+
+        GridPoint Node(int i) => cell + CubeCases.OffsetOf(corners[i % 4]);
+        bool IsSolid(int i) => ground.IsSolid(Node(i));
+        int VertexAfter(int i) => VertexOn(cell, CubeEdge.Between(corners[i % 4], corners[(i + 1) % 4]));
+    }
+
+    private void FillOutline()
+    {
+        for (int i = 2; i < outline.Count; i++) indices.AddRange(outline[0], outline[i - 1], outline[i]);
+    }
+
+    private int VertexOn(GridPoint cell, CubeEdge edge) => VertexAt(cell + CubeCases.OffsetOf(edge.Corner), edge.Axis);
+
+    private int VertexAt(GridPoint node, int slot)
+    {
+        GridPoint local = node - first;
+        ref int vertex = ref vertexInSlot[((local.Y * ChunkNodes + local.Z) * ChunkNodes + local.X) * 4 + slot];
+        if (vertex < 0) vertex = slot == OnNode ? AddVertex(ground.PositionOf(node), lidNormal!.Value) : AddCrossing(node, slot);
+        return vertex;
+    }
+
+    // Depends on nothing but the edge, so every chunk and lid that has this vertex gets the very same numbers.
+    private int AddCrossing(GridPoint from, int axis)
+    {
+        GridPoint step = GridPoint.Along(axis), to = from + step;
+        float drop = ground[from] - ground[to];
+        float share = Math.Clamp(ground[from] / drop, EdgeMargin, 1 - EdgeMargin);
+        Vector3 start = ground.PositionOf(from), position = start + (ground.PositionOf(to) - start) * share;
+        if (lidNormal is { } flat) return AddVertex(position, flat);
+
+        // Across a thin fin the slopes of its two faces cancel; the edge still knows which way the air lies.
+        Vector3 normal = -Vector3.Lerp(ground.SlopeAt(from), ground.SlopeAt(to), share);
+        if (normal[axis] * drop <= 0) normal[axis] = drop;
+        return AddVertex(position, normal.Normalized() is var unit && unit != Vector3.Zero ? unit : step.ToVector() * MathF.Sign(drop));
+    }
+
+    private int AddVertex(Vector3 position, Vector3 normal)
+    {
+        vertices.Add(position);
+        normals.Add(normal);
+        return vertices.Count - 1;
+    }
+}
