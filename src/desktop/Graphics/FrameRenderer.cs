@@ -9,6 +9,7 @@ internal sealed class FrameRenderer
     private readonly GpuAssets assets;
     private readonly WorldTarget target;
     private readonly WorldRenderer world;
+    private readonly InterfacePass ui;
 
     public FrameRenderer(GL gl)
     {
@@ -16,6 +17,7 @@ internal sealed class FrameRenderer
         assets = new GpuAssets(gl);
         target = new WorldTarget(gl);
         world = new WorldRenderer(gl, assets, target);
+        ui = new InterfacePass(gl, assets);
     }
 
     /// <summary>Leaves the window's own framebuffer bound at full size, with depth testing, culling and blending off.</summary>
@@ -23,6 +25,7 @@ internal sealed class FrameRenderer
     {
         if (Camera.Main is { } camera) world.Draw(camera);
         else Clear();
+        ui.Draw();
         assets.EndFrame();
     }
 

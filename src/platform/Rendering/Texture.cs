@@ -11,6 +11,9 @@ public sealed class Texture(int width, int height) : Asset
 
     public TextureWrap Wrap { get; init; }
 
+    /// <summary>Set on the interface's own paintings, whose colours are already multiplied by their alpha.</summary>
+    public bool Premultiplied { get; internal init; }
+
     /// <summary>Row after row, packed as by <see cref="Color.ToRgba"/>. Changes show after <see cref="Apply"/>.</summary>
     public uint[] Pixels { get; } = new uint[width * height];
 

@@ -52,5 +52,8 @@ internal readonly struct Placement
         return point + (Snap(pixel) - pixel) / new Vector2(toScreen.M11, toScreen.M22);
     }
 
+    /// <summary>The nearest rectangle of whole pixels, whose size does not depend on where it lies.</summary>
+    public Rect OnPixelGrid(Rect area) => IsUpright ? new Rect(OnPixelGrid(area.Min), Vector2.Round(area.Size * Scale) / Scale) : area;
+
     private static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + RoundingBias, MidpointRounding.ToNegativeInfinity);
 }

@@ -41,13 +41,29 @@ public sealed class QuadList
 
     public void AddRect(Rect area, Color color, Texture? texture = null) => Add(Placement.Screen, area, texture, WholeTexture, color);
 
+    /// <summary>The sprite is painted anew for every size that the area, or with a border the scale, takes.</summary>
+    public void AddSprite(Rect area, Sprite sprite, Color color, float scale = 1)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        var inUnits = new Rect(area.Min / scale, area.Size / scale);
+        Vector2 pixels = SpritePainter.ShownSize(sprite, inUnits.Size) * scale;
+        SpritePainter.Draw(this, new Placement(Matrix4x4.CreateScale(scale)), inUnits, sprite, pixels, color, fill: 1);
+    }
+
+    public void AddText(Rect box, string text, TextStyle style, Color color) =>
+        TextPainter.Draw(this, Placement.Screen, box, text, style, color, Color.White, scale: 1);
+
+    /// <summary>Whether any of the area would be seen, and so is worth painting.</summary>
+    internal bool Shows(in Placement placement, Rect area)
+    {
+        Span<Vector3> points = stackalloc Vector3[4];
+        return placement.Project(area, points) && TouchesClip(points);
+    }
+
     internal void Add(in Placement placement, Rect area, Texture? texture, Rect uv, Color color)
     {
-        if (area.Width <= 0 || area.Height <= 0 || color.A <= 0) return;
         Span<Vector3> points = stackalloc Vector3[4];
-        if (!placement.Project(area, points)) return;
-        Bounds box = Bounds.Around(points);
-        if (Vector2.GreaterThanOrEqualAny(box.Min.XY(), Clip.Max) || Vector2.LessThanOrEqualAny(box.Max.XY(), Clip.Min)) return;
+        if (area.Width <= 0 || area.Height <= 0 || color.A <= 0 || !placement.Project(area, points) || !TouchesClip(points)) return;
 
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.Clip == Clip && last.Holes.Equals(OpenHoles))
         {
@@ -60,5 +76,11 @@ public sealed class QuadList
 
         uint rgba = color.ToRgba();
         for (int i = 0; i < 4; i++) corners.Add(new QuadCorner(points[i], Placement.CornerOf(uv, i), rgba));
+    }
+
+    private bool TouchesClip(ReadOnlySpan<Vector3> points)
+    {
+        Bounds box = Bounds.Around(points);
+        return Clip.Overlap(new Rect(box.Min.XY(), box.Size.XY())) is { Width: > 0, Height: > 0 };
     }
 }

@@ -7,4 +7,6 @@ public abstract class Visual : InterfaceBehaviour
 
     /// <summary>Whether touches on the rectangle stop here, however transparent it is.</summary>
     public bool CatchesTouches { get; set; }
+
+    internal abstract void Draw(QuadList list, in Placement placement, Rect area, Color tint, float canvasScale);
 }
