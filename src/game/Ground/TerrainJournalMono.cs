@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>
+/// Brings back the holes of the level being played, before the level controller wakes. The journal and
+/// <see cref="PlayerData.cavesCreated"/> go together: without the one, the other starts afresh too.
+/// </summary>
+public sealed class TerrainJournalMono : Behaviour
+{
+    public required TerrainCarver carver;
+
+    public static string PathOf(int levelNo) => Path.Combine(SaveUtils.GetDirectory("terrain"), $"level_{levelNo}.journal");
+
+    protected override void Wake()
+    {
+        PlayerData player = PlayerData.Get();
+        int levelNo = CustomSceneManager.CurrentLevelNo;
+        for (int finished = 1; finished < levelNo; finished++) Discard(finished);
+        if (!player.cavesCreated) Discard(levelNo);
+        if (!carver.OpenJournal(PathOf(levelNo))) player.cavesCreated = false;
+    }
+
+    private static void Discard(int levelNo)
+    {
+        string path = PathOf(levelNo);
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception error) when (WholeFile.IsFileError(error))
+        {
+            Log.Warning($"The terrain journal {path} can't be removed: {error.Message}");
+        }
+    }
+}
