@@ -25,7 +25,7 @@ public static class Gui
     /// <summary>Text that wraps to the area's width. Touches pass through it.</summary>
     public static void Label(string text)
     {
-        foreach (string line in GuiText.Wrap(text, Group.Bounds.Width))
+        foreach (string line in Wrap(text, Group.Bounds.Width))
         {
             GuiPicture.AddText(Group.Take(GuiSkin.LineHeight), line, centered: false);
         }
@@ -97,7 +97,7 @@ public static class Gui
     private static void DrawCentered(Rect rect, string text)
     {
         if (text == "") return;
-        List<string> lines = GuiText.Wrap(text, rect.Width);
+        IReadOnlyList<string> lines = Wrap(text, rect.Width);
         float top = rect.Center.Y - lines.Count * GuiSkin.LineHeight / 2;
         for (int i = 0; i < lines.Count; i++)
         {
@@ -105,4 +105,7 @@ public static class Gui
             GuiPicture.AddText(line, lines[i], centered: true);
         }
     }
+
+    private static IReadOnlyList<string> Wrap(string text, float width) =>
+        new TextLayout(text, new TextStyle(GuiSkin.FontSize, Wrap: true), new Vector2(width, 0)).Lines;
 }

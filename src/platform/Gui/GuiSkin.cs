@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>The GUI's measures, in its own units, and its colours.</summary>
 internal static class GuiSkin
 {
-    public const float FontSize = 13;
+    public const float FontSize = 12;
     public const float LineHeight = 18;
     public const float RowHeight = 22;
     public const float ControlHeight = 26;
