@@ -3,6 +3,7 @@ using Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Run)[] benchmarks =
 [
     ("entities", EntitiesBenchmark.Run),
+    ("terrain", TerrainBenchmark.Run),
 ];
 
 var chosen = benchmarks.Where(benchmark => args is [] || args.Contains(benchmark.Name)).ToList();

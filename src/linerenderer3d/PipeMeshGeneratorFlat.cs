@@ -16,7 +16,10 @@ public sealed class PipeMeshGeneratorFlat
     {
         int rings = pipeMeshSettings.CountRings(pathData), size = pipeMeshSettings.nVertexPerLoop;
         float angle = float.DegreesToRadians(pipeMeshSettings.angleOffset);
-        if (directionLookUp.Length != size || lookUpAngle != angle) (directionLookUp, lookUpAngle) = (DirectionInfo.Around(size, angle), angle);
+        if (directionLookUp.Length != size || lookUpAngle != angle)
+        {
+            (directionLookUp, lookUpAngle) = (DirectionInfo.Around(size, angle), angle);
+        }
 
         var mesh = new MeshWriter(meshData, RingsPerStretch * size * (rings - 1) + FlatEnds.CountVertices(size), 6 * size * rings);
         PipeLoops.Place(loops, pathData, pipeMeshSettings, startLength: 0);

@@ -25,7 +25,7 @@ internal sealed class CarveJournal(string path) : IDisposable
         soundLength = cuts.Count * RecordSize;
         if (soundLength < bytes.Length)
         {
-            Log.Warning($"The terrain journal {path} is damaged after {cuts.Count} edits; its last {bytes.Length - soundLength} bytes are dropped.");
+            Log.Warning($"The terrain journal {path} is damaged after {cuts.Count} edits; the rest is dropped.");
         }
 
         return [.. cuts];

@@ -11,7 +11,8 @@ internal sealed class Excavator(GroundField ground)
     /// <summary>The surface depends on the nodes at its edges and, for its normals, on their neighbours.</summary>
     private const float SurfaceReach = 2.2f * GroundField.Spacing;
 
-    private static readonly GridPoint[] neighbours = [new(0, -1, 0), new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(0, 1, 0)];
+    private static readonly GridPoint[] neighbours =
+        [new(0, -1, 0), new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(0, 1, 0)];
 
     private readonly int[] lastSearchAt = new int[ground.Distances.Length];
     private readonly List<GridPoint> piece = [];

@@ -68,6 +68,7 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
         }
 
         // Drawn meshes are kept and refilled, so that their buffers on the graphics card are too.
-        private static void Refill(Mesh mesh, Mesh from) => (mesh.Vertices, mesh.Normals, mesh.SubMeshes) = (from.Vertices, from.Normals, from.SubMeshes);
+        private static void Refill(Mesh mesh, Mesh from) =>
+            (mesh.Vertices, mesh.Normals, mesh.SubMeshes) = (from.Vertices, from.Normals, from.SubMeshes);
     }
 }

@@ -38,7 +38,8 @@ internal sealed class Meadow(Vector2 size)
         {
             Vector3 root = tuft.Translation;
             float spare = distance - Vector3.Distance(root, eye);
-            if (spare <= 0 || bareCells[CellOf(root.X), CellOf(root.Z)] || !new Bounds(root, new Vector3(ViewMargin)).Touches(view)) continue;
+            if (spare <= 0 || bareCells[CellOf(root.X), CellOf(root.Z)]) continue;
+            if (!new Bounds(root, new Vector3(ViewMargin)).Touches(view)) continue;
             batch[count++] = Matrix4x4.CreateScale(MathF.Min(1, spare / (distance * FadingShare))) * tuft;
             if (count == batch.Length) Flush();
         }
