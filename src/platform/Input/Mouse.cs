@@ -5,6 +5,8 @@ public enum MouseButton { Left, Right }
 /// <summary>The mouse, in pixels from the screen's bottom left.</summary>
 public static class Mouse
 {
+    private static Vector2? pressedAt, releasedAt;
+
     public static ButtonSet<MouseButton> Buttons { get; } = new();
 
     public static Vector2 Position { get; private set; }
@@ -17,11 +19,21 @@ public static class Mouse
 
     public static bool CursorVisible { get; set; } = true;
 
-    public static void Move(Vector2 position, Vector2 delta) => (Position, Delta) = (position, Delta + delta);
+    /// <summary>Where the left button went down since the last frame. A quick hand has moved on by now.</summary>
+    internal static Vector2 PressPosition => pressedAt ?? Position;
+
+    internal static Vector2 ReleasePosition => releasedAt ?? Position;
+
+    public static void Move(Vector2 position, Vector2 delta)
+    {
+        if (Buttons.WentDown(MouseButton.Left)) pressedAt ??= Position;
+        if (Buttons.WentUp(MouseButton.Left)) releasedAt ??= Position;
+        (Position, Delta) = (position, Delta + delta);
+    }
 
     internal static void EndFrame()
     {
         Buttons.EndFrame();
-        Delta = Vector2.Zero;
+        (Delta, pressedAt, releasedAt) = (Vector2.Zero, null, null);
     }
 }

@@ -29,9 +29,9 @@ public static class TouchStandIn
     // A captured pointer is hidden, so a click would press something unseen.
     private static void FollowLeftButton()
     {
-        pointer.MoveTo(Mouse.Position);
+        pointer.MoveTo(Mouse.ReleasePosition);
         if (Mouse.Buttons.WentUp(MouseButton.Left)) pointer.Lift();
-        if (Mouse.Buttons.WentDown(MouseButton.Left) && !CapturesPointer) pointer.Press(Mouse.Position);
+        if (Mouse.Buttons.WentDown(MouseButton.Left) && !CapturesPointer) pointer.Press(Mouse.PressPosition);
         if (!Mouse.Buttons.IsHeld(MouseButton.Left)) pointer.Lift();
     }
 }

@@ -3,8 +3,11 @@ namespace Platform;
 /// <summary>Paints sprites into cached textures, and lays them over rectangles.</summary>
 internal static class SpritePainter
 {
-    private static readonly PaintCache<(Sprite Sprite, Vector2 Pixels)> cache = new(job => new Painting(job.Pixels, canvas =>
+    private const float Sliver = 0.001f;
+
+    private static readonly PaintCache<Job> cache = new(job => new Painting(job.Pixels + new Vector2(2 * job.Margin), canvas =>
     {
+        canvas.Translate(job.Margin, job.Margin);
         canvas.Scale(job.Pixels.X / job.Sprite.Size.X, job.Pixels.Y / job.Sprite.Size.Y);
         job.Sprite.Paint(canvas);
     }));
@@ -20,18 +23,23 @@ internal static class SpritePainter
     /// <summary>Adds the quads of a sprite that is painted at a size in pixels, cut off to the right of the fraction <paramref name="fill"/>.</summary>
     public static void Draw(QuadList list, in Placement placement, Rect area, Sprite sprite, Vector2 pixels, Color tint, float fill)
     {
-        Painting painting = cache.Get((sprite, Painting.WholePixels(pixels)));
-        Vector2 shown = ShownSize(sprite, area.Size);
+        // Off the pixel grid, a clear margin smooths the edges.
+        int margin = placement.IsUpright ? 0 : 1;
+        pixels = Painting.WholePixels(pixels);
+        Painting painting = cache.Get(new Job(sprite, pixels, margin));
+        Vector2 texel = ShownSize(sprite, area.Size) / pixels;
         area = placement.OnPixelGrid(area);
-        Vector2 low = BorderInTexture(sprite.Border.Low), high = BorderInTexture(sprite.Border.High);
-        Vector2 innerMin = Vector2.Min(area.Min + low * shown, area.Max);
-        ReadOnlySpan<Vector2> edges = [area.Min, innerMin, Vector2.Max(innerMin, area.Max - high * shown), area.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low, Vector2.One - high, Vector2.One];
+        area = new Rect(area.Min - margin * texel, area.Size + 2 * margin * texel);
+
+        Vector2 low = InTexels(sprite.Border.Low), high = InTexels(sprite.Border.High);
+        Vector2 innerMin = Vector2.Min(area.Min + low * texel, area.Max);
+        ReadOnlySpan<Vector2> edges = [area.Min, innerMin, Vector2.Max(innerMin, area.Max - high * texel), area.Max];
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / painting.Pixels, Vector2.One - high / painting.Pixels, Vector2.One];
         float end = area.Min.X + area.Width * fill;
         for (int column = 0; column < 3; column++)
         {
             float width = edges[column + 1].X - edges[column].X;
-            if (width <= 0) continue;
+            if (width < Sliver) continue;
             float kept = Scalars.Clamp01((end - edges[column].X) / width);
             for (int row = 0; row < 3; row++)
             {
@@ -40,7 +48,7 @@ internal static class SpritePainter
         }
 
         // Whole texels, so that corners land on the screen one to one.
-        Vector2 BorderInTexture(Vector2 border) => Vector2.Round(border / sprite.Size * painting.Pixels) / painting.Pixels;
+        Vector2 InTexels(Vector2 border) => Vector2.Round(border / sprite.Size * pixels) + new Vector2(margin);
     }
 
     private static Rect Slice(ReadOnlySpan<Vector2> edges, int column, int row, float kept) =>
@@ -48,4 +56,6 @@ internal static class SpritePainter
 
     [OnStartup(StartupPhase.Registration)]
     private static void Reset() => cache.Clear();
+
+    private readonly record struct Job(Sprite Sprite, Vector2 Pixels, int Margin);
 }
