@@ -3,8 +3,8 @@ namespace Platform;
 /// <summary>A behaviour that takes up its object's rectangle.</summary>
 public abstract class InterfaceBehaviour : Behaviour
 {
-    public RectTransform RectTransform =>
-        Transform as RectTransform ?? throw new InvalidOperationException($"The {GetType().Name} of \"{Object.Name}\" needs a rect transform.");
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"The {GetType().Name} of \"{Object.Name}\" needs a rect transform.");
 }
 
 /// <summary>Distances inward from the four sides of a rectangle.</summary>

@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>Stands in for a touch screen by turning the keys and the mouse into fingers, which the game cannot tell from real ones.</summary>
+/// <summary>Stands in for a touch screen by turning the keys and the mouse into fingers like any other.</summary>
 public static class TouchStandIn
 {
     private static StandInFinger pointer = new();

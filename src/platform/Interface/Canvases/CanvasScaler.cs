@@ -18,7 +18,8 @@ public sealed class CanvasScaler : Behaviour
         Vector2 ratio = screenSize / ReferenceResolution;
         return MatchMode switch
         {
-            ScreenMatchMode.MatchWidthOrHeight => float.Exp2(float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), Scalars.Clamp01(Match))),
+            ScreenMatchMode.MatchWidthOrHeight =>
+                float.Exp2(float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), Scalars.Clamp01(Match))),
             ScreenMatchMode.Expand => MathF.Min(ratio.X, ratio.Y),
             ScreenMatchMode.Shrink => MathF.Max(ratio.X, ratio.Y),
             _ => 0,

@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>Is clicked through any visual on or below its object, all of which are drawn smaller and darker while it is held.</summary>
+/// <summary>Is clicked through any visual on or below its object, all drawn smaller and darker while it is held.</summary>
 public sealed class Button : InterfaceBehaviour, IPointerDownHandler, IPointerUpHandler, IClickHandler
 {
     private const float SpringBackSeconds = 0.12f;

@@ -50,14 +50,19 @@ public sealed class ScrollRect : ClipMask, IPointerDownHandler, IBeginDragHandle
         get
         {
             Vector2 corner = Content.Rect.Min;
-            for (Transform? node = Content; node is not null && node != Transform; node = node.Parent) corner += node.LocalPosition.XY();
+            for (Transform? node = Content; node is not null && node != Transform; node = node.Parent)
+            {
+                corner += node.LocalPosition.XY();
+            }
+
             return Viewport.Rect.Min - corner;
         }
     }
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Velocity = Vector2.Zero;
 
-    void IBeginDragHandler.OnBeginDrag(PointerEvent pointer) => (m_Dragging, dragFinger, Velocity) = (true, pointer.FingerId, Vector2.Zero);
+    void IBeginDragHandler.OnBeginDrag(PointerEvent pointer) =>
+        (m_Dragging, dragFinger, Velocity) = (true, pointer.FingerId, Vector2.Zero);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
@@ -80,7 +85,8 @@ public sealed class ScrollRect : ClipMask, IPointerDownHandler, IBeginDragHandle
         }
         else if (!m_Dragging)
         {
-            Velocity = Inertia && Velocity.Length() > SlowestSpeed ? Velocity * MathF.Pow(SpeedLeftAfterOneSecond, seconds) : Vector2.Zero;
+            bool coasting = Inertia && Velocity.Length() > SlowestSpeed;
+            Velocity = coasting ? Velocity * MathF.Pow(SpeedLeftAfterOneSecond, seconds) : Vector2.Zero;
             Shift(Velocity * seconds);
         }
 

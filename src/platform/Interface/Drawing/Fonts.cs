@@ -9,9 +9,10 @@ internal static class Fonts
     private const string Family = "Quicksand";
     private const float MeasuringSize = 256;
 
-    private static readonly SKTypeface main = SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) is { FamilyName: Family } found
-        ? found
-        : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+    private static readonly SKTypeface main =
+        SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) is { FamilyName: Family } found
+            ? found
+            : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default;
 
     private static readonly Dictionary<Rune, Glyph> glyphs = [];
 

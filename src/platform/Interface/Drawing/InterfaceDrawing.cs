@@ -6,19 +6,20 @@ public static class InterfaceDrawing
     public static void Build(QuadList list)
     {
         list.Clear();
+        Rect wholeScreen = list.Clip;
 
         // Cameras have moved since the frame began.
         CanvasStack.FitAll();
         foreach (Canvas canvas in CanvasStack.BottomToTop())
         {
             Canvas root = canvas.Root;
-            var surroundings = new Surroundings(root, root.ScaleFactor, WorldToScreen(root), Color.White, new Rect(Vector2.Zero, Screen.Size));
-            Draw(list, canvas.Object, surroundings with { Tint = Color.White with { A = OpacityAbove(canvas.Transform) } });
+            Color tint = Color.White with { A = OpacityAbove(canvas.Transform) };
+            Draw(list, canvas.Object, new Surroundings(root, root.ScaleFactor, WorldToScreen(root), tint, wholeScreen));
         }
 
         foreach (IOverlay overlay in Overlays.All)
         {
-            list.Clip = new Rect(Vector2.Zero, Screen.Size);
+            list.Clip = wholeScreen;
             overlay.Draw(list);
         }
     }
@@ -48,7 +49,8 @@ public static class InterfaceDrawing
         var placement = new Placement(visual.Transform.LocalToWorld * around.ToScreen);
         Rect area = visual.RectTransform.Rect;
         list.Clip = around.Clip;
-        if (visual.Color.A <= 0 || !Vector2.GreaterThanAll(area.Size * placement.Scale, Vector2.Zero) || !list.Shows(placement, area)) return;
+        bool hasSize = Vector2.GreaterThanAll(area.Size * placement.Scale, Vector2.Zero);
+        if (visual.Color.A <= 0 || !hasSize || !list.Shows(placement, area)) return;
 
         int firstHole = list.Holes.Count;
         if (visual is Image { CutByHoles: true }) HoleMask.Collect(around.Root, list.Holes);

@@ -20,7 +20,8 @@ internal struct PaintedSize
         Vector2 shown = size * placement.Scale;
 
         // What is first seen at another scale than its canvas's is most likely easing in.
-        if (this.canvasScale != canvasScale) (this.canvasScale, painted) = (canvasScale, placement.IsFlat ? size * canvasScale : shown);
+        if (this.canvasScale != canvasScale) painted = placement.IsFlat ? size * canvasScale : shown;
+        this.canvasScale = canvasScale;
         restingFrames = IsNear(shown, lastShown) ? Math.Min(restingFrames + 1, FramesToRest) : 0;
         lastShown = shown;
         bool outgrown = Vector2.GreaterThanAny(shown, painted * MostStretch);

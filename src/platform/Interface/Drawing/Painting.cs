@@ -8,7 +8,7 @@ internal sealed class Painting
 {
     public const int LargestSide = 4096;
 
-    /// <summary>The callback draws in pixels from the top left. If it fails, that is logged and the picture stays as far as it got.</summary>
+    /// <summary>The callback draws in pixels from the top left. A failure of it is logged.</summary>
     public Painting(Vector2 pixels, Action<SKCanvas> paint)
     {
         (int width, int height) = ((int)pixels.X, (int)pixels.Y);
@@ -19,7 +19,10 @@ internal sealed class Painting
 
         Texture = new Texture(width, height) { Wrap = TextureWrap.Clamp, Premultiplied = true };
         ReadOnlySpan<uint> painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int row = 0; row < height; row++) painted.Slice(row * width, width).CopyTo(Texture.Pixels.AsSpan((height - 1 - row) * width));
+        for (int row = 0; row < height; row++)
+        {
+            painted.Slice(row * width, width).CopyTo(Texture.Pixels.AsSpan((height - 1 - row) * width));
+        }
     }
 
     public Texture Texture { get; }

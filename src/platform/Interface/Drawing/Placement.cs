@@ -16,7 +16,8 @@ internal readonly struct Placement
     {
         this.toScreen = toScreen;
         IsFlat = toScreen is { M14: 0, M24: 0, M44: 1 };
-        Scale = new Vector2(toScreen.X.AsVector2().Length(), toScreen.Y.AsVector2().Length()) / MathF.Max(toScreen.M44, NearestDistance);
+        Scale = new Vector2(toScreen.X.AsVector2().Length(), toScreen.Y.AsVector2().Length())
+            / MathF.Max(toScreen.M44, NearestDistance);
         IsUpright = IsFlat && MathF.Abs(toScreen.M12) + MathF.Abs(toScreen.M21) < 1e-4f * Scale.X;
     }
 

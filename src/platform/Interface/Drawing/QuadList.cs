@@ -65,7 +65,8 @@ public sealed class QuadList
         Span<Vector3> points = stackalloc Vector3[4];
         if (area.Width <= 0 || area.Height <= 0 || color.A <= 0 || !placement.Project(area, points) || !TouchesClip(points)) return;
 
-        if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.Clip == Clip && last.Holes.Equals(OpenHoles))
+        if (batches.Count > 0 && batches[^1] is var last
+            && last.Texture == texture && last.Clip == Clip && last.Holes.Equals(OpenHoles))
         {
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         }

@@ -12,7 +12,7 @@ internal static class SpritePainter
         job.Sprite.Paint(canvas);
     }));
 
-    /// <summary>The size at which the whole sprite appears in an area. A border that has no room shrinks evenly, and so stays round.</summary>
+    /// <summary>The whole sprite's size in an area. A border without room shrinks evenly, and so stays round.</summary>
     public static Vector2 ShownSize(Sprite sprite, Vector2 area)
     {
         if (sprite.Border == default) return area;
@@ -20,7 +20,7 @@ internal static class SpritePainter
         return sprite.Size * MathF.Min(1, MathF.Min(room.X, room.Y));
     }
 
-    /// <summary>Adds the quads of a sprite that is painted at a size in pixels, cut off to the right of the fraction <paramref name="fill"/>.</summary>
+    /// <summary>Adds the quads of a sprite painted at a size in pixels, from the left up to the fraction that is filled.</summary>
     public static void Draw(QuadList list, in Placement placement, Rect area, Sprite sprite, Vector2 pixels, Color tint, float fill)
     {
         // Off the pixel grid, a clear margin smooths the edges.

@@ -3,7 +3,8 @@ using System.Text;
 namespace Platform;
 
 /// <summary>How text is set. Sizes are in the units of its box.</summary>
-public readonly record struct TextStyle(float FontSize, Alignment Alignment = Alignment.Center, bool Wrap = false, bool ShrinkToFit = false)
+public readonly record struct TextStyle(
+    float FontSize, Alignment Alignment = Alignment.Center, bool Wrap = false, bool ShrinkToFit = false)
 {
     public TextOutline Outline { get; init; }
 

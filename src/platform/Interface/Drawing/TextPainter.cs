@@ -12,7 +12,8 @@ internal static class TextPainter
     private static readonly PaintCache<Job> cache = new(Paint);
 
     /// <summary>Adds the quad of a text that is painted at <paramref name="scale"/> pixels to a unit.</summary>
-    public static void Draw(QuadList list, in Placement placement, Rect box, string text, TextStyle style, Color color, Color tint, float scale)
+    public static void Draw(
+        QuadList list, in Placement placement, Rect box, string text, TextStyle style, Color color, Color tint, float scale)
     {
         if (string.IsNullOrEmpty(text) || color.A <= 0 || style.FontSize <= 0) return;
 

@@ -25,13 +25,12 @@ public abstract class LayoutGroup : InterfaceBehaviour
     {
         for (int i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is RectTransform { Object: { ActiveSelf: true, DestructionRequested: false } } item) Items.Add(item);
+            if (Transform.Children[i] is RectTransform { Object: { ActiveSelf: true, IsDoomed: false } } item) Items.Add(item);
         }
 
-        // Nested groups settle their own size first, and afterwards fill the size they were given.
-        ArrangeNested();
+        // A nested group needs its width before it can tell its height, which in turn moves its neighbours.
         PlaceItems();
-        ArrangeNested();
+        if (ArrangeNested()) PlaceItems();
         Items.Clear();
     }
 
@@ -51,12 +50,18 @@ public abstract class LayoutGroup : InterfaceBehaviour
         item.AnchoredPosition = place.Min + place.Size * item.Pivot - new Vector2(own.Min.X, own.Max.Y);
     }
 
-    private void ArrangeNested()
+    /// <summary>False when no child is a group.</summary>
+    private bool ArrangeNested()
     {
+        bool any = false;
         foreach (RectTransform item in Items)
         {
-            if (item.Object.Find<LayoutGroup>() is { Enabled: true } group) group.Arrange();
+            if (item.Object.Find<LayoutGroup>() is not { Enabled: true } group) continue;
+            group.Arrange();
+            any = true;
         }
+
+        return any;
     }
 }
 

@@ -7,7 +7,7 @@ public static class Pointers
 
     private static readonly Dictionary<int, Gesture> gestures = [];
 
-    /// <summary>Whether a finger of this frame, one that has just been lifted included, lies on anything that catches touches.</summary>
+    /// <summary>Whether a finger of this frame, even one just lifted, lies on anything that catches touches.</summary>
     public static bool IsOverInterface(int fingerId) => fingerId == MouseId
         ? IsMouseOverInterface()
         : gestures.TryGetValue(fingerId, out Gesture? gesture) && gesture.Frame == Clock.Frame && gesture.IsOverInterface;
@@ -39,9 +39,10 @@ public static class Pointers
     private static void FollowMouse()
     {
         ButtonSet<MouseButton> buttons = Mouse.Buttons;
+        bool released = buttons.WentUp(MouseButton.Left) && Application.HasFocus;
         if (buttons.WentDown(MouseButton.Left)) Follow(new Touch(MouseId, Mouse.Position, TouchPhase.Began));
         if (buttons.IsHeld(MouseButton.Left)) Follow(new Touch(MouseId, Mouse.Position, TouchPhase.Moved));
-        else if (buttons.WentUp(MouseButton.Left) && Application.HasFocus) Follow(new Touch(MouseId, Mouse.Position, TouchPhase.Ended));
+        else if (released) Follow(new Touch(MouseId, Mouse.Position, TouchPhase.Ended));
     }
 
     private static void Follow(Touch touch)
