@@ -11,7 +11,8 @@ public sealed class FingerManagerMono : Behaviour
     public readonly HashSet<int> fingersWithEvents = [];
 
     [OnStartup(StartupPhase.BeforeFirstScene)]
-    public static void InitRuntime() => instance = SceneObject.Spawn("[Vorel] FingerManagerMono").KeepAcrossLoads().Add<FingerManagerMono>();
+    public static void InitRuntime() =>
+        instance = SceneObject.Spawn("[Vorel] FingerManagerMono").KeepAcrossLoads().Add<FingerManagerMono>();
 
     public static Finger GetNewFingerState(Finger oldState, Vector2 screenPos, TouchEvent touchEvent)
     {
@@ -74,7 +75,8 @@ public sealed class FingerManagerMono : Behaviour
             try
             {
                 (int id, Vector2 position, TouchPhase phase) = Touches.Current[i];
-                events.Add(new TouchEvent(phase == TouchPhase.Began, phase == TouchPhase.Ended, Pointers.IsOverInterface(id), id, position));
+                bool onUI = Pointers.IsOverInterface(id);
+                events.Add(new TouchEvent(phase == TouchPhase.Began, phase == TouchPhase.Ended, onUI, id, position));
             }
             catch (Exception error)
             {

@@ -35,7 +35,8 @@ public sealed class JoyStickSerialized : SerializedComponent<JoyStickComp>
     protected override JoyStickComp GetComponent()
     {
         component.screenSpaceOverlay = screenSpaceOverlay;
-        if (component.joystickType is JoystickType.Dynamic or JoystickType.DynamicAndFloating) component.knobContainer.Object.SetActive(false);
+        if (component.joystickType is JoystickType.Dynamic or JoystickType.DynamicAndFloating)
+            component.knobContainer.Object.SetActive(false);
         component.knobContainerRestLocalPosition = component.knobContainer.LocalPosition.XY();
         return component;
     }

@@ -30,14 +30,21 @@ public struct Highlight
     public readonly HighlightPosSize WorldToScreenPosSize(Vector3 center, Vector3 size, bool makeSquare, Camera? cam = null)
     {
         var corners = new Vector3[8];
-        for (int i = 0; i < corners.Length; i++) corners[i] = center + size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f));
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = center + size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f));
+        }
+
         return WorldToScreenPosSizeWithCorner(center, corners, makeSquare, cam);
     }
 
     /// <summary>The place and size that enclose points of the world while staying centred on one.</summary>
-    public readonly HighlightPosSize WorldToScreenPosSizeWithCorner(Vector3 centerWorld, Vector3[] pointsWorld, bool makeSquare, Camera? cam = null)
+    public readonly HighlightPosSize WorldToScreenPosSizeWithCorner(
+        Vector3 centerWorld, Vector3[] pointsWorld, bool makeSquare, Camera? cam = null)
     {
-        TutorialUtils.GetScreenPositionAndSizeDeltaOverlay(centerWorld, pointsWorld, cam ?? Camera.Main!, canvas, out Vector3 center, out Vector2 size);
-        return new HighlightPosSize { posScreen = center with { Z = 0 }, sizeDelta = makeSquare ? new Vector2(MathF.Max(size.X, size.Y)) : size };
+        TutorialUtils.GetScreenPositionAndSizeDeltaOverlay(
+            centerWorld, pointsWorld, cam ?? Camera.Main!, canvas, out Vector3 center, out Vector2 size);
+        if (makeSquare) size = new Vector2(MathF.Max(size.X, size.Y));
+        return new HighlightPosSize { posScreen = center with { Z = 0 }, sizeDelta = size };
     }
 }

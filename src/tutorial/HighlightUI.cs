@@ -39,8 +39,10 @@ public sealed class HighlightUISerialized : SerializedComponent<HighlightUIComp>
 
     protected override HighlightUIComp GetComponent()
     {
-        component.maskPool = new GameObjectPool(useRectMask ? rectMaskInsidePrefab : circleMaskInsidePrefab, ReadyCopies, ReadyCopies);
-        component.borderPool = new GameObjectPool(useRectMask ? rectMaskOutsidePrefab : circleMaskOutsidePrefab, ReadyCopies, ReadyCopies);
+        component.maskPool = new GameObjectPool(
+            useRectMask ? rectMaskInsidePrefab : circleMaskInsidePrefab, ReadyCopies, ReadyCopies);
+        component.borderPool = new GameObjectPool(
+            useRectMask ? rectMaskOutsidePrefab : circleMaskOutsidePrefab, ReadyCopies, ReadyCopies);
         component.ShowTint(false);
         return component;
     }

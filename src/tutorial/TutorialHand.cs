@@ -19,7 +19,8 @@ public static class TutorialHand
     public static void Hide(World _world) => _world.Q().For((ref TutorialHandComp hand) => hand.fingerGO.SetActive(false));
 
     /// <summary>To a point on the hand's canvas, which on an overlay canvas is a screen pixel.</summary>
-    public static void Move(World _world, Vector3 _screenPos) => _world.Q().For((ref TutorialHandComp hand) => hand.rectTransform.Position = _screenPos);
+    public static void Move(World _world, Vector3 _screenPos) =>
+        _world.Q().For((ref TutorialHandComp hand) => hand.rectTransform.Position = _screenPos);
 
     /// <summary>Where to <see cref="Move"/> the hand so that it stands over a point of the world.</summary>
     public static Vector3 CalculateWorldToScreenPos(World _world, Vector3 _worldPos)
@@ -34,7 +35,8 @@ public static class TutorialHand
         return position;
     }
 
-    public static void SetAnimatorSpeed(World _world, float _speed) => _world.Q().For((ref TutorialHandComp hand) => hand.animator.Speed = _speed);
+    public static void SetAnimatorSpeed(World _world, float _speed) =>
+        _world.Q().For((ref TutorialHandComp hand) => hand.animator.Speed = _speed);
 
     public static void PlayClickAnimationLooped(World _world) => Play(_world, TutorialHandClickLooped, from: null);
 
@@ -42,5 +44,6 @@ public static class TutorialHand
 
     public static void PlayFingerUpAnimation(World _world) => Play(_world, TutorialHandFingerUp, from: 0);
 
-    private static void Play(World world, int state, float? from) => world.Q().For((ref TutorialHandComp hand) => hand.animator.Play(state, 0, from));
+    private static void Play(World world, int state, float? from) =>
+        world.Q().For((ref TutorialHandComp hand) => hand.animator.Play(state, 0, from));
 }

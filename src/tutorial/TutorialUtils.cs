@@ -5,7 +5,9 @@ public static class TutorialUtils
 {
     /// <summary>Lets an element that has no canvas of its own draw and take input at another place in the order.</summary>
     public static void ChangeUIElementSortingOrder(SceneObject _uiElement, string _sortingLayerName, int _sortingOrder) =>
-        _uiElement.With(new Canvas { OverrideSorting = true, SortingLayer = _sortingLayerName, SortingOrder = _sortingOrder }, new InputReceiver());
+        _uiElement.With(
+            new Canvas { OverrideSorting = true, SortingLayer = _sortingLayerName, SortingOrder = _sortingOrder },
+            new InputReceiver());
 
     public static void ResetUIElementSortingOrder(SceneObject _uiElement)
     {
@@ -13,7 +15,8 @@ public static class TutorialUtils
         _uiElement.Get<Canvas>().Destroy();
     }
 
-    public static Vector3 RectWorldToScreen(Canvas _canvas, Vector3 _posRectWorld) => _canvas.Camera?.WorldToScreen(_posRectWorld) ?? _posRectWorld;
+    public static Vector3 RectWorldToScreen(Canvas _canvas, Vector3 _posRectWorld) =>
+        _canvas.Camera?.WorldToScreen(_posRectWorld) ?? _posRectWorld;
 
     public static Vector3 ScreenToRectWorld(Canvas _canvas, RectTransform _parentRectTransform, Vector2 _screenPoint) =>
         ScreenPoints.ToWorld(_parentRectTransform, _screenPoint, _canvas.Camera, out Vector3 world) ? world : default;
@@ -25,16 +28,23 @@ public static class TutorialUtils
     public static void GetScreenPositionAndSizeDelta(
         Vector3 _worldPos, Vector3 _worldSize, Camera _camera, Canvas _canvas, out Vector3 _screenPosition, out Vector2 _sizeDelta)
     {
-        if (IsOverlay(_canvas)) GetScreenPositionAndSizeDeltaOverlay(_worldPos, _worldSize, _camera, _canvas, out _screenPosition, out _sizeDelta);
-        else GetScreenPositionAndSizeDeltaCamera(_worldPos, _worldSize, _camera, _canvas, out _screenPosition, out _sizeDelta);
+        if (IsOverlay(_canvas))
+            GetScreenPositionAndSizeDeltaOverlay(_worldPos, _worldSize, _camera, _canvas, out _screenPosition, out _sizeDelta);
+        else
+            GetScreenPositionAndSizeDeltaCamera(_worldPos, _worldSize, _camera, _canvas, out _screenPosition, out _sizeDelta);
     }
 
     /// <summary>The place of a centre on the canvas, and the size around it that encloses all the points.</summary>
     public static void GetScreenPositionAndSizeDelta(
-        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition, out Vector2 _sizeDelta)
+        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition,
+        out Vector2 _sizeDelta)
     {
-        if (IsOverlay(_canvas)) GetScreenPositionAndSizeDeltaOverlay(_centerPos, _toIncludePositionArray, _camera, _canvas, out _screenPosition, out _sizeDelta);
-        else GetScreenPositionAndSizeDeltaCamera(_centerPos, _toIncludePositionArray, _camera, _canvas, out _screenPosition, out _sizeDelta);
+        if (IsOverlay(_canvas))
+            GetScreenPositionAndSizeDeltaOverlay(
+                _centerPos, _toIncludePositionArray, _camera, _canvas, out _screenPosition, out _sizeDelta);
+        else
+            GetScreenPositionAndSizeDeltaCamera(
+                _centerPos, _toIncludePositionArray, _camera, _canvas, out _screenPosition, out _sizeDelta);
     }
 
     public static void GetScreenPositionAndSizeDeltaOverlay(
@@ -52,14 +62,16 @@ public static class TutorialUtils
     }
 
     public static void GetScreenPositionAndSizeDeltaOverlay(
-        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition, out Vector2 _sizeDelta)
+        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition,
+        out Vector2 _sizeDelta)
     {
         _screenPosition = _camera.WorldToScreen(_centerPos);
         _sizeDelta = Enclosure(_centerPos, _toIncludePositionArray, point => OnOverlay(point, _camera, _canvas));
     }
 
     public static void GetScreenPositionAndSizeDeltaCamera(
-        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition, out Vector2 _sizeDelta)
+        Vector3 _centerPos, Vector3[] _toIncludePositionArray, Camera _camera, Canvas _canvas, out Vector3 _screenPosition,
+        out Vector2 _sizeDelta)
     {
         _screenPosition = _canvas.RectTransform.ToWorld(new Vector3(OnPlane(_centerPos, _camera, _canvas), 0));
         _sizeDelta = Enclosure(_centerPos, _toIncludePositionArray, point => OnPlane(point, _camera, _canvas));
@@ -73,7 +85,8 @@ public static class TutorialUtils
         _ => throw new ArgumentOutOfRangeException(),
     };
 
-    private static Vector2 OnOverlay(Vector3 point, Camera camera, Canvas canvas) => camera.WorldToScreen(point).XY() / canvas.ScaleFactor;
+    private static Vector2 OnOverlay(Vector3 point, Camera camera, Canvas canvas) =>
+        camera.WorldToScreen(point).XY() / canvas.ScaleFactor;
 
     private static Vector2 OnPlane(Vector3 point, Camera camera, Canvas canvas) =>
         ScreenPoints.ToLocal(canvas.RectTransform, camera.WorldToScreen(point).XY(), camera, out Vector2 local) ? local : default;

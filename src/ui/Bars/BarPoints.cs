@@ -41,7 +41,9 @@ public sealed class BarPointsSerialized : SerializedComponent<BarPointsComp>
     {
         if (component.pointParent is null) return "pointParent must not be null";
         if (points.Length == 0) return "points must not be empty";
-        return points.Any(point => point.Object.Find<UIStateSerialized>() is null) ? "points must have UIStateComp component" : null;
+        return points.Any(point => point.Object.Find<UIStateSerialized>() is null)
+            ? "points must have UIStateComp component"
+            : null;
     }
 
     protected override BarPointsComp GetComponent() => component with { points = points.VorToEntityArray() };

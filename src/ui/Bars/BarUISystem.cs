@@ -28,7 +28,8 @@ public sealed class BarUISystem : SystemBase
     public void FrameStep()
     {
         Q().For((ref BarComp bar) =>
-            bar.currentFillAmount = Scalars.MoveTowards(bar.currentFillAmount, bar.targetFillAmount, bar.fillSpeed * Clock.DeltaTime));
+            bar.currentFillAmount = Scalars.MoveTowards(
+                bar.currentFillAmount, bar.targetFillAmount, bar.fillSpeed * Clock.DeltaTime));
         Q().For((ref BarComp bar, ref BarPointsComp points) => points.LightUpTo(bar.currentFillAmount));
         Q().For((ref BarComp bar, ref ImageComp shown) => shown.image.FillAmount = bar.currentFillAmount);
         Q().For((ref BarComp bar, ref SliderComp shown) => shown.slider.NormalizedValue = bar.currentFillAmount);

@@ -9,7 +9,8 @@ public sealed class CanvasMono : Behaviour
     public float planeDistance = 1;
     public Canvas canvas = null!;
 
-    public void SetInputActive(bool active) => (canvas.Object.Find<InputReceiver>() ?? canvas.Object.Add<InputReceiver>()).Enabled = active;
+    public void SetInputActive(bool active) =>
+        (canvas.Object.Find<InputReceiver>() ?? canvas.Object.Add<InputReceiver>()).Enabled = active;
 
     public bool ScreenPointToWorldPos(Vector2 screenPos, out Vector3 worldPoint) =>
         ScreenPoints.ToWorld(canvas.RectTransform, screenPos, canvas.ViewCamera, out worldPoint);

@@ -18,7 +18,8 @@ public sealed class UICurvedMovementInterpolation : IInterpolation
     }
 
     public void Update(ref TweenState state, float normalizedTime) =>
-        state.pos = new Vector3(GetPoint(startPosRectWorld, midPosRectWorld1, midPosRectWorld2, endPosRectWorld, normalizedTime), state.pos.Z);
+        state.pos = new Vector3(
+            GetPoint(startPosRectWorld, midPosRectWorld1, midPosRectWorld2, endPosRectWorld, normalizedTime), state.pos.Z);
 }
 
 public static class UICurvedMovementExtensions

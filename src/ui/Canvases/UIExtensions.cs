@@ -7,5 +7,6 @@ public static class UIExtensions
     public static Canvas RootCanvas(this Entity _entity) => _entity.GetGameObject().VorRootCanvas();
 
     public static Canvas VorRootCanvas(this SceneObject _gameObject) =>
-        _gameObject.FindInParents<Canvas>()?.Root ?? throw new InvalidOperationException($"\"{_gameObject.Name}\" is on no canvas.");
+        _gameObject.FindInParents<Canvas>()?.Root ?? throw new InvalidOperationException(
+            $"\"{_gameObject.Name}\" is on no canvas.");
 }

@@ -6,9 +6,11 @@ namespace Vorel.UI;
 /// </summary>
 public static class UIMath
 {
-    public static Vector2 ScreenToRectLocal(Canvas toCanvas, Vector2 posScreen) => ScreenToRectLocal(toCanvas, toCanvas.RectTransform, posScreen);
+    public static Vector2 ScreenToRectLocal(Canvas toCanvas, Vector2 posScreen) =>
+        ScreenToRectLocal(toCanvas, toCanvas.RectTransform, posScreen);
 
-    public static Vector3 ScreenToRectWorld(Canvas toCanvas, Vector2 posScreen) => ScreenToRectWorld(toCanvas, toCanvas.RectTransform, posScreen);
+    public static Vector3 ScreenToRectWorld(Canvas toCanvas, Vector2 posScreen) =>
+        ScreenToRectWorld(toCanvas, toCanvas.RectTransform, posScreen);
 
     public static Vector2 ScreenToRectLocal(Canvas toCanvas, RectTransform parentRectTransform, Vector2 posScreen) =>
         ScreenPoints.ToLocal(parentRectTransform, posScreen, toCanvas.Camera, out Vector2 local) ? local : default;
@@ -16,7 +18,8 @@ public static class UIMath
     public static Vector3 ScreenToRectWorld(Canvas toCanvas, RectTransform parentRectTransform, Vector2 posScreen) =>
         ScreenPoints.ToWorld(parentRectTransform, posScreen, toCanvas.Camera, out Vector3 world) ? world : default;
 
-    public static Vector2 RectWorldToScreen(Canvas fromCanvas, Vector3 posRectWorld) => ScreenPoints.FromWorld(fromCanvas.Camera, posRectWorld);
+    public static Vector2 RectWorldToScreen(Canvas fromCanvas, Vector3 posRectWorld) =>
+        ScreenPoints.FromWorld(fromCanvas.Camera, posRectWorld);
 
     public static Vector2 RectWorldToRectLocal(RectTransform parentRectTransform, Vector2 posRectWorld) =>
         parentRectTransform.ToLocal(new Vector3(posRectWorld, 0)).XY();
@@ -29,7 +32,9 @@ public static class UIMath
     {
         Vector3 normal = toRectTransform.Forward.Normalized();
         float approach = Vector3.Dot(normal, ray.Direction);
-        return Scalars.Approximately(approach, 0) ? ray.Origin : ray.PointAt(Vector3.Dot(normal, toRectTransform.Position - ray.Origin) / approach);
+        return Scalars.Approximately(approach, 0)
+            ? ray.Origin
+            : ray.PointAt(Vector3.Dot(normal, toRectTransform.Position - ray.Origin) / approach);
     }
 
     public static Vector3 RectWorldToRectWorld(Canvas from, Vector3 fromPosRectWorld, Canvas to) =>

@@ -30,7 +30,8 @@ public sealed class PopupSerialized : SerializedComponent<PopupComp>
 {
     public GameObjectEntity[]? closeButtonEntityList;
 
-    protected override PopupComp GetComponent() => component with { closeButtonEntityList = closeButtonEntityList?.VorToEntityArray() };
+    protected override PopupComp GetComponent() =>
+        component with { closeButtonEntityList = closeButtonEntityList?.VorToEntityArray() };
 }
 
 public struct PopupSpawnerButtonComp : IComponent

@@ -46,13 +46,17 @@ public sealed class PopupUISystem : SystemBase
             popup.graphicRaycaster.Enabled = ui.state == UIStateComp.ACTIVE_STATE);
         Q().Include<UIStateChangedComp>().For((ref PopupAnimationComp animations, ref UIStateComp ui) =>
         {
-            if (ui.state is UIStateComp.ACTIVE_STATE or UIStateComp.INACTIVE_STATE) animations.Play(reveal: ui.state == UIStateComp.ACTIVE_STATE);
+            if (ui.state is UIStateComp.ACTIVE_STATE or UIStateComp.INACTIVE_STATE)
+                animations.Play(reveal: ui.state == UIStateComp.ACTIVE_STATE);
         });
     }
 
     public void UpdateSortingOrders()
     {
-        for (int i = 0; i < PopupStack.Count(world); i++) PopupStack.GetAt(world, i).GetComponent<PopupComp>().canvas.SortingOrder = i + 1;
+        for (int i = 0; i < PopupStack.Count(world); i++)
+        {
+            PopupStack.GetAt(world, i).GetComponent<PopupComp>().canvas.SortingOrder = i + 1;
+        }
     }
 
     private void Spawn(in PopupSpawnerButtonComp spawner)

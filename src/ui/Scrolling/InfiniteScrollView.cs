@@ -21,6 +21,12 @@ public sealed class InfiniteScrollViewMono : Behaviour
     public VerticalLayoutGroup verticalLayoutGroup = null!;
     public InfiniteScrollViewSettings settings = null!;
 
+    private float Position
+    {
+        get => scrollRect.VerticalNormalizedPosition;
+        set => scrollRect.VerticalNormalizedPosition = value;
+    }
+
     private bool CountsUpward => settings.direction == InfiniteScrollViewSettings.Direction.BottomToTop;
 
     public void Setup(InfiniteScrollViewSettings settings)
@@ -29,7 +35,7 @@ public sealed class InfiniteScrollViewMono : Behaviour
         verticalLayoutGroup = scrollRect.Content.Object.Get<VerticalLayoutGroup>();
         for (int i = 0; i < settings.numberOfLiveItems; i++) CreateItem(settings.firstItemIdx + i, addToTop: CountsUpward);
         Layout.Rebuild(scrollRect.Content);
-        scrollRect.VerticalNormalizedPosition = CountsUpward ? 0 : 1;
+        Position = CountsUpward ? 0 : 1;
     }
 
     public SceneObject CreateItem(int idx, bool addToTop)
@@ -54,17 +60,17 @@ public sealed class InfiniteScrollViewMono : Behaviour
     public void VerticalLayoutUpdate()
     {
         int most = settings.nMaxItemGenerationPerFrame;
-        for (int i = 0; i < most && scrollRect.VerticalNormalizedPosition > settings.infiniteScrollTopThreshold && HasNeighbours(items[0]); i++)
+        for (int i = 0; i < most && Position > settings.infiniteScrollTopThreshold && HasNeighbours(items[0]); i++)
         {
-            float before = scrollRect.VerticalNormalizedPosition;
+            float before = Position;
             SceneObject added = CreateItem(itemIdxMap[items[0]] + (CountsUpward ? 1 : -1), addToTop: true);
             DestroyItem(items[^1]);
             GlideOnFrom(before - ShareOfScroll(added));
         }
 
-        for (int i = 0; i < most && scrollRect.VerticalNormalizedPosition < settings.infiniteScrollBottomThreshold && HasNeighbours(items[^1]); i++)
+        for (int i = 0; i < most && Position < settings.infiniteScrollBottomThreshold && HasNeighbours(items[^1]); i++)
         {
-            float after = scrollRect.VerticalNormalizedPosition + ShareOfScroll(items[0]);
+            float after = Position + ShareOfScroll(items[0]);
             CreateItem(itemIdxMap[items[^1]] + (CountsUpward ? -1 : 1), addToTop: false);
             DestroyItem(items[0]);
             GlideOnFrom(after);
@@ -82,13 +88,14 @@ public sealed class InfiniteScrollViewMono : Behaviour
     private bool HasNeighbours(SceneObject item) => itemIdxMap[item] > 1 && itemIdxMap[item] < settings.numberOfItems;
 
     private float ShareOfScroll(SceneObject item) =>
-        (((RectTransform)item.Transform).Rect.Height + verticalLayoutGroup.Spacing) / (scrollRect.Content.Rect.Height - scrollRect.Viewport.Rect.Height);
+        (((RectTransform)item.Transform).Rect.Height + verticalLayoutGroup.Spacing)
+        / (scrollRect.Content.Rect.Height - scrollRect.Viewport.Rect.Height);
 
     // A row came or went above the view. The jump makes up for it, and must not stop a fling.
     private void GlideOnFrom(float normalizedPosition)
     {
         Vector2 velocity = scrollRect.Velocity;
-        scrollRect.VerticalNormalizedPosition = normalizedPosition;
+        Position = normalizedPosition;
         scrollRect.Velocity = velocity;
     }
 }

@@ -38,7 +38,8 @@ public sealed class PagedScrollViewMono : Behaviour, IBeginDragHandler, IEndDrag
     public float GetPageNormalizedPos(int pageIdx) => PageWidth * pageIdx;
 
     /// <summary>1 on the page, falling to 0 one page away.</summary>
-    public float GetNormalizedDistanceToScrollPos(int pageIdx) => 1 - MathF.Min(MathF.Abs(GetPageNormalizedPos(pageIdx) - Position) / PageWidth, 1);
+    public float GetNormalizedDistanceToScrollPos(int pageIdx) =>
+        1 - MathF.Min(MathF.Abs(GetPageNormalizedPos(pageIdx) - Position) / PageWidth, 1);
 
     public void Setup() => UpdatePageSizes();
 

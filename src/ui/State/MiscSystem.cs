@@ -12,9 +12,10 @@ public sealed class GameObjectActiveToggleSerialized : SerializedComponent<GameO
 /// <summary>Shows and hides objects by their entity's state.</summary>
 public sealed class MiscSystem : SystemBase
 {
-    public void HandleStateChanges() => Q().Include<UIStateChangedComp>().For((ref UIStateComp ui, ref GameObjectActiveToggleComp faces) =>
-    {
-        faces.active.SetActive(ui.state == UIStateComp.ACTIVE_STATE);
-        faces.inactive.SetActive(ui.state == UIStateComp.INACTIVE_STATE);
-    });
+    public void HandleStateChanges() => Q().Include<UIStateChangedComp>().For(
+        (ref UIStateComp ui, ref GameObjectActiveToggleComp faces) =>
+        {
+            faces.active.SetActive(ui.state == UIStateComp.ACTIVE_STATE);
+            faces.inactive.SetActive(ui.state == UIStateComp.INACTIVE_STATE);
+        });
 }

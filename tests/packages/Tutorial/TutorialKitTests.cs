@@ -49,7 +49,8 @@ public sealed class TutorialKitTests : UIFixture
         Show(Box().With(canvas, new CanvasScaler { ReferenceResolution = Screen.Size / 2 }));
         Vector3 centre = new(1, 0, 10);
 
-        TutorialUtils.GetScreenPositionAndSizeDelta(centre, [new(0, 1, 10), new(4, 0, 10)], camera, canvas, out Vector3 place, out Vector2 around);
+        TutorialUtils.GetScreenPositionAndSizeDelta(
+            centre, [new(0, 1, 10), new(4, 0, 10)], camera, canvas, out Vector3 place, out Vector2 around);
         TutorialUtils.GetScreenPositionAndSizeDelta(centre, new Vector3(4, 2, 0), camera, canvas, out _, out Vector2 box);
 
         Assert.Equal(0, Vector2.Distance(At(36), UIMath.RectWorldToScreen(canvas, place)), 0.1f);
@@ -63,7 +64,10 @@ public sealed class TutorialKitTests : UIFixture
         SceneObject finger = Box(), hand = Box().WithChildren(finger), cube1 = new("Cube 1"), cube2 = new("Cube 2");
         (cube1.Transform.Position, cube2.Transform.Position) = (new(-5, 0, 10), new(5, 0, 10));
         Animator animator = hand.Add<Animator>();
-        foreach (string state in new[] { "FingerUp", "FingerDown", "ClickLooped" }) animator.WithState($"TutorialHand{state}", new AnimationClip(0.2f));
+        foreach (string state in new[] { "FingerUp", "FingerDown", "ClickLooped" })
+        {
+            animator.WithState($"TutorialHand{state}", new AnimationClip(0.2f));
+        }
         hand.With(new GameObjectEntity(), new TutorialHandSerialized
         {
             component = new() { rectTransform = (RectTransform)hand.Transform, fingerGO = finger, animator = animator },
@@ -86,11 +90,18 @@ public sealed class TutorialKitTests : UIFixture
 
     private static SceneObject Highlights()
     {
-        SceneObject tint = Box(width: 2000, height: 2000).With(new Image { CutByHoles = true }), holes = Box(), screen = Overlay(tint, holes);
+        SceneObject tint = Box(width: 2000, height: 2000)
+            .With(new Image { CutByHoles = true }), holes = Box(), screen = Overlay(tint, holes);
         var container = (RectTransform)holes.Transform;
         return screen.With(new GameObjectEntity(), new HighlightUISerialized
         {
-            component = new() { canvas = screen.Get<Canvas>(), tint = tint.Get<Image>(), maskContainer = container, borderContainer = container },
+            component = new()
+            {
+                canvas = screen.Get<Canvas>(),
+                tint = tint.Get<Image>(),
+                maskContainer = container,
+                borderContainer = container,
+            },
             circleMaskInsidePrefab = new Template(Box().With(new HoleMask { CornerRadius = HoleMask.Round })),
             circleMaskOutsidePrefab = new Template(Box()),
         });

@@ -10,7 +10,8 @@ public sealed class ButtonTests : UIFixture
     [Fact]
     public void A_click_is_an_event_for_one_frame_on_the_button_and_its_living_receivers()
     {
-        SceneObject button = EntityButton(0), listener = Box().With(new GameObjectEntity()), gone = Box().With(new GameObjectEntity());
+        SceneObject button = EntityButton(0), listener = Box().With(new GameObjectEntity()), gone = Box()
+            .With(new GameObjectEntity());
         button.Get<ButtonSerialized>().additionalEventReceivers = [gone.Get<GameObjectEntity>(), listener.Get<GameObjectEntity>()];
         Show(Overlay(listener, gone, button));
         EntityOf(gone).Destroy();
@@ -19,7 +20,8 @@ public sealed class ButtonTests : UIFixture
 
         host.Tap(At(0));
         host.Step(3);
-        Assert.Equal([(EntityOf(listener), EntityOf(button)), (EntityOf(button), EntityOf(button))], heard.OrderBy(click => click.Receiver.id.idx));
+        Entity source = EntityOf(button);
+        Assert.Equal([(EntityOf(listener), source), (source, source)], heard.OrderBy(click => click.Receiver.id.idx));
 
         EntityOf(button).RemoveComponent<ButtonComp>();
         host.Tap(At(0));
@@ -49,10 +51,32 @@ public sealed class ButtonTests : UIFixture
     }
 
     [Fact]
+    public void A_key_held_from_before_does_not_press_a_button_that_wants_it_afresh()
+    {
+        Keyboard.Keys.Press(Key.Space);
+        host.Step();
+        Show(Overlay(EntityButton(0, new KeyControl { Key = Key.Space, NeedsFreshPress = true })));
+        int clicks = 0;
+        EachFrame(() => clicks += world.Q().Include<ClickedComp>().NumberOfEntities());
+
+        Keyboard.Keys.Release(Key.Space);
+        host.Step(2);
+        Assert.Equal(0, clicks);
+
+        Keyboard.Keys.Press(Key.Space);
+        Keyboard.Keys.Release(Key.Space);
+        host.Step(2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_toggle_flips_with_each_click_and_says_so_once()
     {
         SceneObject toggle = Pressable(0);
-        Show(Overlay(toggle.With(new GameObjectEntity(), new ToggleButtonSerialized { component = new() { buttons = [toggle.Get<Button>()] } })));
+        Show(Overlay(toggle.With(new GameObjectEntity(), new ToggleButtonSerialized
+        {
+            component = new() { buttons = [toggle.Get<Button>()] },
+        })));
         List<bool> announced = [];
         EachFrame(() => world.Q().Include<ToggleChangedComp>().For((ref ToggleButtonComp changed) => announced.Add(changed.isOn)));
 
@@ -71,7 +95,10 @@ public sealed class ButtonTests : UIFixture
         SceneObject on = Box(), off = Box();
         SceneObject first = EntityButton(-200, new UIStateSerialized());
         SceneObject second = EntityButton(
-            200, new UIStateSerialized(), new GameObjectActiveToggleSerialized { component = new() { active = on, inactive = off } });
+            200, new UIStateSerialized(), new GameObjectActiveToggleSerialized
+            {
+                component = new() { active = on, inactive = off },
+            });
         Show(Overlay(first, second, on, off).With(new GameObjectEntity(), new SelectionGroupSerialized
         {
             component = new() { disableDeselection = disableDeselection },
@@ -90,7 +117,10 @@ public sealed class ButtonTests : UIFixture
     public void Objects_shown_later_stay_hidden_until_their_time()
     {
         SceneObject late = Box();
-        Show(Overlay(late).With(new GameObjectEntity(), new ShowLaterSerialized { component = new() { timer = new Timer(1), gameObjects = [late] } }));
+        Show(Overlay(late).With(new GameObjectEntity(), new ShowLaterSerialized
+        {
+            component = new() { timer = new Timer(1), gameObjects = [late] },
+        }));
 
         host.Run(0.9f);
         Assert.False(late.ActiveSelf);

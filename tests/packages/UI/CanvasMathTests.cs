@@ -18,7 +18,8 @@ public sealed class CanvasMathTests : UIFixture
 
         Assert.Equal(4, Vector3.Dot(onPlane - eye.Transform.Position, eye.Transform.Forward), 0.001f);
         Assert.Equal(0, Vector2.Distance(new(300, 500), UIMath.RectWorldToScreen(deep, onPlane)), 0.1f);
-        Assert.Equal(0, Vector3.Distance(onPlane, UIMath.RaycastToCanvasPlane(Camera.Main!.RayThrough(new(300, 500)), (RectTransform)carried.Transform)), 0.001f);
+        Vector3 hit = UIMath.RaycastToCanvasPlane(Camera.Main!.RayThrough(new(300, 500)), deep.RectTransform);
+        Assert.Equal(0, Vector3.Distance(onPlane, hit), 0.001f);
         Assert.Equal(0, Vector2.Distance(At(0), UIMath.RectWorldToScreen(deep, pinned.Transform.Position)), 0.1f);
     }
 

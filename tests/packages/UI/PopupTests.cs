@@ -56,7 +56,10 @@ public sealed class PopupTests : UIFixture
         var noMask = new ComponentMaskScriptable();
         Resources.Register("NULL-ComponentMask", () => noMask);
         ComponentMaskScriptable mask = masked ? new() { include = [new PopupType()] } : noMask;
-        Show(Overlay(EntityButton(0, new PopupSpawnerButtonSerialized { component = new() { popupPrefab = Popup(200), popupEntityFilterMask = mask } })));
+        Show(Overlay(EntityButton(0, new PopupSpawnerButtonSerialized
+        {
+            component = new() { popupPrefab = Popup(200), popupEntityFilterMask = mask },
+        })));
 
         host.Tap(At(0));
         host.Tap(At(0));
@@ -75,8 +78,10 @@ public sealed class PopupTests : UIFixture
         });
         if (!animated) return new Template(popup);
 
-        Animator animator = popup.Add(new Animator().WithState("In", new AnimationClip(0.1f)).WithState("Out", new AnimationClip(HideSeconds)));
-        List<PopupAnimations> animations = [new() { animator = animator, revealAnimation = "In" }, new() { animator = animator, hideAnimation = "Out" }];
+        Animator animator = popup.Add(
+            new Animator().WithState("In", new AnimationClip(0.1f)).WithState("Out", new AnimationClip(HideSeconds)));
+        List<PopupAnimations> animations =
+            [new() { animator = animator, revealAnimation = "In" }, new() { animator = animator, hideAnimation = "Out" }];
         return new Template(popup.With(new PopupAnimationSerialized { component = new() { popupAnimationsList = animations } }));
     }
 

@@ -39,7 +39,8 @@ public sealed class ScrollViewTests : UIFixture
     [InlineData(Direction.BottomToTop, -1)]
     public void An_endless_list_is_dragged_to_its_last_item_and_back_without_a_jump(Direction direction, int onward)
     {
-        SceneObject view = Scrolling(Box().With(new VerticalLayoutGroup { Spacing = 10, FitToContent = true }), new Vector2(300), horizontal: false);
+        SceneObject view = Scrolling(
+            Box().With(new VerticalLayoutGroup { Spacing = 10, FitToContent = true }), new Vector2(300), horizontal: false);
         InfiniteScrollViewMono list = view.Add(new InfiniteScrollViewMono { scrollRect = view.Get<ScrollRect>() });
         Show(Overlay(view));
         list.Setup(new InfiniteScrollViewSettings(1, 10, 40, direction, _ => Box(), (item, _) => item.Destroy()));
@@ -67,6 +68,7 @@ public sealed class ScrollViewTests : UIFixture
     }
 
     private static SceneObject Scrolling(SceneObject content, Vector2 size, bool horizontal) => Box(width: size.X, height: size.Y)
-        .With(new Image(), new ScrollRect { Content = (RectTransform)content.Transform, Horizontal = horizontal, Vertical = !horizontal })
+        .With(new Image())
+            .With(new ScrollRect { Content = (RectTransform)content.Transform, Horizontal = horizontal, Vertical = !horizontal })
         .WithChildren(content);
 }

@@ -23,7 +23,8 @@ public abstract class UIFixture : IDisposable
     protected static SceneObject Box(float x = 0, float y = 0, float width = 100, float height = 100) =>
         new("Box", new RectTransform { AnchoredPosition = new(x, y), SizeDelta = new(width, height) });
 
-    protected static SceneObject Overlay(params SceneObject[] children) => Box().With(new Canvas(), new InputReceiver()).WithChildren(children);
+    protected static SceneObject Overlay(params SceneObject[] children) =>
+        Box().With(new Canvas(), new InputReceiver()).WithChildren(children);
 
     protected static SceneObject Pressable(float x, float y = 0) => Box(x, y).With(new Image(), new Button());
 
@@ -31,7 +32,10 @@ public abstract class UIFixture : IDisposable
     protected static SceneObject EntityButton(float x, params Behaviour[] holders)
     {
         SceneObject button = Pressable(x);
-        return button.With([new GameObjectEntity(), new ButtonSerialized { component = new() { buttons = [button.Get<Button>()] } }, .. holders]);
+        return button.With([new GameObjectEntity(), new ButtonSerialized
+        {
+            component = new() { buttons = [button.Get<Button>()] },
+        }, .. holders]);
     }
 
     protected static Vector2 At(float x, float y = 0) => Screen.Size / 2 + new Vector2(x, y);

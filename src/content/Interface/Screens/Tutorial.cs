@@ -1,0 +1,80 @@
+using Game;
+using static Content.Ui;
+
+namespace Content;
+
+/// <summary>The first level's tutorial object: its hints, the pointing hand and the arrows at the HUD.</summary>
+public static class Tutorial
+{
+    /// <summary>The three arrows stand in the world. They are put under the tutorial object and hidden until their step.</summary>
+    public static SceneObject Build(
+        SceneObject moveArrow,
+        SceneObject sellArrow,
+        SceneObject upgradeArrow,
+        Template freeFind,
+        float minEnergyAllowed,
+        int freeDigCount,
+        float targetDistance,
+        LevelType upgradeLevelType)
+    {
+        var steps = new TutorialComp
+        {
+            minEnergyAllowed = minEnergyAllowed,
+            freeDigCount = freeDigCount,
+            targetDistance = targetDistance,
+            upgradeLevelType = upgradeLevelType,
+            digItemEntityPrefab = freeFind,
+            moveArrowGO = moveArrow.Hidden(),
+            sellArrowGO = sellArrow.Hidden(),
+            upgradeArrowGO = upgradeArrow.Hidden(),
+        };
+
+        SceneObject screen = Overlay("Hints", InterfaceLayers.Tutorial).WithChildren(
+            steps.handInfiniteSlideGO = Box("Look").Hidden().WithChildren(
+                Hint(Icons.Eye, "Look around", "Drag on the right, or hold", "Right mouse", shown: true),
+                PointingHand.Swiping().CentredAt(new(0.72f, 0.55f), default)),
+            steps.movementTutorialGO = Hint(Icons.Boot, "Take a few steps", "Drag on the left, or press", "W A S D"),
+            steps.moveToTargetTutorialGO = Hint(Icons.Pin, "Walk to the arrow", "That looks like a good spot to dig."),
+            steps.digTutorialGO = Hint(Icons.Shovel, "Dig until your bag is full", "Look down and hold the shovel, or", "Space"),
+            steps.sellTutorialGO = Hint(Icons.Coin, "Sell your ore at the market", "At the stall, tap the hand or press", "E"),
+            steps.upgradeTutorialGO = Hint(
+                Icons.Anvil, "Upgrade, then refill your energy", "At the workshop, tap the hand or press", "E"),
+            steps.hookTutorialGO = Hint(Icons.Hook, "The hook pulls you out of holes", "Aim up and hold the hook, or", "Q")
+                .Waiting(),
+            steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(),
+            steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar lights up when one is ahead.")
+                .Waiting(),
+            steps.hookArrowGO = Arrow("Hook Arrow", degrees: 55),
+            steps.bombArrowGO = Arrow("Bomb Arrow", degrees: 15),
+            steps.artifactArrowGO = Arrow("Artifact Arrow", degrees: 180),
+            PointingHand.Guide());
+
+        return new SceneObject("Tutorial").WithChildren(moveArrow, sellArrow, upgradeArrow, screen)
+            .Entity(new TutorialSerialized { component = steps });
+    }
+
+    // Hints keep to a strip that neither the controls nor a popup reach.
+    private static SceneObject Hint(Sprite icon, string task, string how, string? key = null, bool shown = false)
+    {
+        SceneObject[] keys = key is null ? [] : [Buttons.KeyCap(key)];
+        SceneObject hint = Plate(task, Plates.Frame(500, 78, Look.Accent))
+            .WithChildren(
+                Picture(icon, 58).At(Anchor.Left, 12, 0),
+                Text(task, 24, 404, Alignment.Left).At(Anchor.TopLeft, 80, -8),
+                Row("How", 408, 5, Alignment.Left, [Note(how, 17, 360).Hugging(), .. keys]).At(Anchor.BottomLeft, 79, 11))
+            .Responsive(wide: (Anchor.Bottom, 0, 12), tall: (Anchor.Top, 0, -220))
+            .Animated("Appear", Motions.PopIn);
+        return shown ? hint : hint.Hidden();
+    }
+
+    /// <summary>Marks a hint that stays until the player touches the screen.</summary>
+    private static SceneObject Waiting(this SceneObject hint) => hint.WithChildren(
+        Panel("Go On", 190, 26, Look.Accent).At(Anchor.TopRight, -22, 19)
+            .WithChildren(Note("Click or tap to go on", 16, 176).Tinted(Look.Night)));
+
+    /// <summary>Nudges toward its own position, from above when not turned. The turn is counter-clockwise.</summary>
+    private static SceneObject Arrow(string name, float degrees) => Box(name, 0, 0).Turned(degrees).Hidden()
+        .WithChildren(Picture(Icons.Arrow, 72).Named("Tip"))
+        .Animated("Nudge", new AnimationClip(0.8f, loops: true)
+            .Move("Tip", Ease.Smooth, (0, new(0, 100, 0)), (0.4f, new(0, 78, 0)), (0.8f, new(0, 100, 0))));
+}

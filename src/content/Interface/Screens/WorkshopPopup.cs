@@ -1,0 +1,89 @@
+using Game;
+using Vorel.UI;
+using static Content.Ui;
+
+namespace Content;
+
+/// <summary>Where coins are spent: four upgrades, an energy refill and bombs.</summary>
+public static class WorkshopPopup
+{
+    private const float RowHeight = 72;
+    private const float RowGap = 7;
+
+    public static readonly Template Template = new(() => Popups.Window(
+            "Workshop",
+            Icons.Anvil,
+            Popups.FullSize,
+            Readouts.Coins().At(Anchor.TopRight, -76, -16),
+            Column("Upgrades", RowGap,
+                Upgrade(LevelType.DigTool, Icons.Shovel, "Dig tool", "Faster, bigger scoops"),
+                Upgrade(LevelType.Capacity, Icons.Bag, "Bag", "Carry more ore"),
+                Upgrade(LevelType.Energy, Icons.Energy, "Energy", "Stay down longer"),
+                Upgrade(LevelType.HookLength, Icons.Hook, "Hook", "Climb for less energy")).At(Anchor.Top, 0, -76),
+            Refill().At(Anchor.BottomLeft, 16, 16),
+            Bombs().At(Anchor.BottomRight, -16, 16))
+        .Entity(new BaseUISerialized()));
+
+    private static readonly Template Divider = new(
+        () => Panel("Divider", 4, 18, Look.Card, corner: 0).CentredAt(Anchor.Left, default));
+
+    private static SceneObject Upgrade(LevelType stat, Sprite icon, string name, string benefit) =>
+        Panel(name, 588, RowHeight, Look.Card, Look.Corner)
+            .WithChildren(
+                Picture(icon, 58).At(Anchor.Left, 10, 0),
+                Text(name, 23, 120, Alignment.Left).At(Anchor.TopLeft, 80, -8),
+                Note(benefit, 16, 220, Alignment.Right).At(Anchor.TopLeft, 210, -15),
+                Bars.Gauge(350, 18, Ink.Leaf).At(Anchor.BottomLeft, 80, 13).As(out Slider level),
+                Box("Buy", 130, 54).At(Anchor.Right, -10, 0).WithChildren(
+                    Buttons.Offer(130, out Label price).Pressable(out _).As(out SceneObject offer),
+                    Buttons.TooDear(130, out Label dearPrice).As(out SceneObject tooDear),
+                    Box("Max", 130, 54).Hidden().As(out SceneObject max).WithChildren(
+                        Picture(Icons.GoldStar, 36).At(Anchor.Left, 12, 0),
+                        Text("MAX", 24, 70).Tinted(Look.Gold).At(Anchor.Right, -10, 0))))
+            .ClickedThrough(offer)
+            .Entity(new LevelButtonSerialized
+            {
+                component = new()
+                {
+                    levelType = stat,
+                    levelSlider = level,
+                    sliderSplitter = Divider,
+                    priceText = price,
+                    notEnoughPriceText = dearPrice,
+                    upgradeButtonGO = offer,
+                    notEnoughCurrencyGO = tooDear,
+                    maxLevelGO = max,
+                },
+            });
+
+    // A refill is never too dear, since it buys as much as the coins pay for: one label serves for both prices.
+    private static SceneObject Refill() => Panel("Refill", 322, 90, Look.Card, Look.Corner)
+        .WithChildren(
+            Text("Refill energy", 20, 170, Alignment.Left).At(Anchor.TopLeft, 16, -7),
+            Readouts.Energy(182).At(Anchor.BottomLeft, 14, 8),
+            Buttons.Offer(108, out Label price).At(Anchor.Right, -10, 0).Pressable(out ButtonMono refill))
+        .Entity(new EnergyButtonSerialized
+        {
+            component = new() { energyFillButton = refill, priceText = price, notEnoughCurrencyText = price },
+        });
+
+    private static SceneObject Bombs() => Panel("Bombs", 259, 90, Look.Card, Look.Corner)
+        .WithChildren(
+            Text("Buy a bomb", 20, 120, Alignment.Left).At(Anchor.TopLeft, 16, -7),
+            Readouts.Counter("Stock", Icons.Bomb, 112, out Label stock).At(Anchor.BottomLeft, 16, 8)
+                .Entity(new BombButtonSerialized { component = new() { bombCountText = stock } }),
+            Box("Buy", 108, 54).At(Anchor.Right, -10, 0).WithChildren(
+                Buttons.Offer(108, out Label price).Pressable(out _).As(out SceneObject offer),
+                Buttons.TooDear(108, out Label dearPrice).As(out SceneObject tooDear)))
+        .ClickedThrough(offer)
+        .Entity(new BombPurchaseButtonSerialized
+        {
+            component = new()
+            {
+                purchaseButtonGO = offer,
+                notEnoughCurrencyGO = tooDear,
+                priceText = price,
+                bombCurrencyNotEnoughText = dearPrice,
+            },
+        });
+}
