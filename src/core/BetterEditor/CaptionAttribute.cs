@@ -5,3 +5,9 @@ public sealed class CaptionAttribute(string text) : FieldDrawerAttribute
 {
     public readonly string text = text;
 }
+
+/// <summary>Names the group of fields that starts at this one.</summary>
+public sealed class HeadingAttribute(string text) : FieldDrawerAttribute
+{
+    public readonly string text = text;
+}

@@ -20,7 +20,7 @@ public sealed class OptimizationTab : DevUITabBase
     {
         base.DrawPage(width, height);
         if (Gui.Button("Toggle Environment")) Toggle(First<Light>()?.Transform.Parent?.Object);
-        if (Gui.Button("Toggle Mesh Brush")) Scenes.FindAll<MeshBrushMono>(includeInactive: true).ForEach(brush => brush.Enabled = !brush.Enabled);
+        if (Gui.Button("Toggle Mesh Brush")) ToggleBrushes();
         if (Gui.Button("Toggle Systems") && First<LevelController>() is { } level) level.closeSystems = !level.closeSystems;
         if (Gui.Button(nameof(TerrainCarver))) Toggle(First<TerrainCarver>()?.Object);
         if (Gui.Button("Toggle Terrain") && First<Terrain>() is { } terrain) terrain.Enabled = !terrain.Enabled;
@@ -29,4 +29,7 @@ public sealed class OptimizationTab : DevUITabBase
     private static T? First<T>() where T : Behaviour => Scenes.FindFirst<T>(includeInactive: true);
 
     private static void Toggle(SceneObject? target) => target?.SetActive(!target.ActiveInHierarchy);
+
+    private static void ToggleBrushes() =>
+        Scenes.FindAll<MeshBrushMono>(includeInactive: true).ForEach(brush => brush.Enabled = !brush.Enabled);
 }

@@ -7,8 +7,11 @@ public sealed class TestMono : Behaviour
 
     protected override void Start()
     {
-        World world = Scenes.FindFirst<LevelController>()?.world ?? throw new InvalidOperationException("The scene has no level controller.");
-        (float, Color)[] zones = [.. ZoneTexture.ZonesFromTheTop(world).Select(zone => (zone.depth, ZoneTexture.ColorOf(zone.terrainLayerIdx)))];
-        Object.Get<MeshRenderer>().OwnMaterial.Set(ShaderC.ZoneTexture_Texture, ZoneTexture.Paint(zones, TextureWidth, withBorders: false));
+        World world = Scenes.FindFirst<LevelController>()?.world
+            ?? throw new InvalidOperationException("The scene has no level controller.");
+        (float, Color)[] zones =
+            [.. ZoneTexture.ZonesFromTheTop(world).Select(zone => (zone.depth, ZoneTexture.ColorOf(zone.terrainLayerIdx)))];
+        Texture strip = ZoneTexture.Paint(zones, TextureWidth, withBorders: false);
+        Object.Get<MeshRenderer>().OwnMaterial.Set(ShaderC.ZoneTexture_Texture, strip);
     }
 }

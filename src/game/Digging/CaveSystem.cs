@@ -34,7 +34,10 @@ public sealed class CaveSystem : SystemBase
             Strength = CaveStrength,
             Size = new Vector3(cave.radius),
         }));
-        foreach (CarveRequest cave in modifications) Get<DigSystem>().RegisterDigInstant(cave.Position, cave.Size, cave.Strength, cave.LayerIndex);
+        foreach (CarveRequest cave in modifications)
+        {
+            Get<DigSystem>().RegisterDigInstant(cave.Position, cave.Size, cave.Strength, cave.LayerIndex);
+        }
 
         player.cavesCreated = true;
         Q().Include<CaveMakerComp>().RemoveComponentAll<CaveMakerComp>();

@@ -2,13 +2,14 @@ using Vorel.Tween;
 
 namespace Game;
 
-/// <summary>Digs where the player looks, as often as the tool allows, and is the way to the carver for bombs and caves too.</summary>
+/// <summary>Digs where the player looks, as often as the tool allows. Bombs and caves reach the carver through it too.</summary>
 public sealed class DigSystem : SystemBase
 {
     /// <summary>How far beyond a cut finds are looked at.</summary>
     public const float DigRadiusOffset = 0.75f;
 
-    private readonly LayerMask digMask = LayerMask.Named(LayerC.Dig, LayerC.Collectible, LayerC.Ground, LayerC.Structure, LayerC.Interactible);
+    private readonly LayerMask digMask =
+        LayerMask.Named(LayerC.Dig, LayerC.Collectible, LayerC.Ground, LayerC.Structure, LayerC.Interactible);
     private readonly LayerMask crossAirMask = LayerMask.Named(LayerC.Dig, LayerC.Collectible, LayerC.Interactible);
     private readonly Dictionary<Transform, TweenRunner> energyShakes = [];
 
@@ -34,21 +35,22 @@ public sealed class DigSystem : SystemBase
         return PlayerData.Get().autoDigEnabled;
     }
 
-    public void DigUpdate(bool _digHovered) => Q().For((ref DiggerToolComp tool, ref ItemIdComp id, ref AnimatorComp swing, ref EnergyCostComp cost) =>
-    {
-        DigToolStats stats = DigToolSettings.Instance.GetStats(id.itemId)
-            ?? throw new KeyNotFoundException($"The dig tool settings have no entry for \"{id.itemId}\".");
-        float rate = stats.GetDigRate(ToolLevel);
-        tool.digCooldown += Clock.DeltaTime;
-        if (_digHovered && tool.digCooldown >= rate && TryDig(tool, stats, cost.energyCost))
+    public void DigUpdate(bool _digHovered) =>
+        Q().For((ref DiggerToolComp tool, ref ItemIdComp id, ref AnimatorComp swing, ref EnergyCostComp cost) =>
         {
-            swing.animator.Play(AnimC.StateHash.Base_Layer_DigAnim, 0, 0);
-            tool.digCooldown = 0;
-            EnergyCostComp.Spend(world, cost.energyCost);
-        }
+            DigToolStats stats = DigToolSettings.Instance.GetStats(id.itemId)
+                ?? throw new KeyNotFoundException($"The dig tool settings have no entry for \"{id.itemId}\".");
+            float rate = stats.GetDigRate(ToolLevel);
+            tool.digCooldown += Clock.DeltaTime;
+            if (_digHovered && tool.digCooldown >= rate && TryDig(tool, stats, cost.energyCost))
+            {
+                swing.animator.Play(AnimC.StateHash.Base_Layer_DigAnim, 0, 0);
+                tool.digCooldown = 0;
+                EnergyCostComp.Spend(world, cost.energyCost);
+            }
 
-        tool.digCooldown = MathF.Min(tool.digCooldown, rate);
-    });
+            tool.digCooldown = MathF.Min(tool.digCooldown, rate);
+        });
 
     /// <summary>Asks for a cut that is applied a little later. False when the carver refuses it.</summary>
     public bool RegisterDig(Vector3 _point, float _size, float _force, int _layerIdx)
@@ -71,7 +73,8 @@ public sealed class DigSystem : SystemBase
         if (layer != LayerC.DigLayer && layer != LayerC.CollectibleLayer) return false;
         if (EnergyCostComp.HasEnough(world, energyCost))
         {
-            return (layer == LayerC.CollectibleLayer && TryPickUp(hit.Collider.VorGetEntity())) || TryCarve(tool, stats, hit.Point);
+            return (layer == LayerC.CollectibleLayer && TryPickUp(hit.Collider.VorGetEntity()))
+                || TryCarve(tool, stats, hit.Point);
         }
 
         Q().For<EnergyUIComp>(Shake);
@@ -89,7 +92,8 @@ public sealed class DigSystem : SystemBase
     {
         float multiplier = ZoneComp.At(world, point)?.digMultiplier ?? 1;
         int layer = ZoneComp.LayerAt(world, point, fallback: 1);
-        if (!RegisterDig(point, stats.GetDigSize(ToolLevel) * multiplier, stats.GetDigPower(ToolLevel) * multiplier, layer)) return false;
+        float size = stats.GetDigSize(ToolLevel) * multiplier, force = stats.GetDigPower(ToolLevel) * multiplier;
+        if (!RegisterDig(point, size, force, layer)) return false;
 
         world.InstantiateSound(tool.digSoundEffectPrefab);
         Template clods = TerrainComp.Of(world).layerParticlesPrefabs[point.Y >= 0 ? 0 : layer];

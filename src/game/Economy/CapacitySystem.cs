@@ -41,8 +41,8 @@ public sealed class CapacitySystem : SystemBase
 
     public void Wake() => Q().For((ref CapacityUIComp bar) => Show(bar, GetCapacitySliderValue()));
 
-    public void FrameStep() => Q().For((ref CapacityUIComp bar) => Show(
-        bar, Scalars.SmoothTowards(bar.capacitySlider.Value, GetCapacitySliderValue(), ref bar.currentVelocity, bar.smoothTime, Clock.DeltaTime)));
+    public void FrameStep() => Q().For((ref CapacityUIComp bar) => Show(bar, Scalars.SmoothTowards(
+        bar.capacitySlider.Value, GetCapacitySliderValue(), ref bar.currentVelocity, bar.smoothTime, Clock.DeltaTime)));
 
     private void Show(CapacityUIComp bar, float fill)
     {

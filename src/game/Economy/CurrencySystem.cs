@@ -14,5 +14,6 @@ public sealed class CurrencySystem : SystemBase
 {
     public void Wake() => FrameStep();
 
-    public void FrameStep() => Q().For((ref CurrencyUIComp counter) => counter.CurrencyText = NumberText.Of(CurrencyData.Get().currency));
+    public void FrameStep() =>
+        Q().For((ref CurrencyUIComp counter) => counter.CurrencyText = NumberText.Of(CurrencyData.Get().currency));
 }

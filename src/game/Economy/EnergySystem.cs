@@ -14,7 +14,8 @@ public struct EnergyCostComp : IComponent
     public static bool HasEnough(World world, float energyCost)
     {
         float energy = PlayerData.Get().energy;
-        return world.Q().Include<EnergyComp>().Any() && (Scalars.Approximately(energyCost, Scalars.RoundToInt(energy)) || energyCost < energy);
+        return world.Q().Include<EnergyComp>().Any()
+            && (Scalars.Approximately(energyCost, Scalars.RoundToInt(energy)) || energyCost < energy);
     }
 
     /// <summary>Does not check the amount: ask <see cref="HasEnough"/> first.</summary>
@@ -61,13 +62,17 @@ public sealed class EnergySystem : SystemBase
     {
         float energy = PlayerData.Get().energy;
         int max = MaxEnergy(world);
-        if (Q().Include<EnergyButtonComp>().Any()) Q().For((ref EnergyButtonComp button) => OfferRefill(button, max - (int)MathF.Floor(energy)));
+        if (Q().Include<EnergyButtonComp>().Any())
+        {
+            Q().For((ref EnergyButtonComp button) => OfferRefill(button, missing: max - (int)MathF.Floor(energy)));
+        }
+
         Q().For((ref EnergyUIComp bar) =>
         {
             bar.targetEnergyValue = energy / max;
             bar.EnergyText = NumberText.Fraction(Math.Clamp(Scalars.RoundToInt(energy), 0, max), max);
-            bar.energySlider.Value =
-                Scalars.SmoothTowards(bar.energySlider.Value, bar.targetEnergyValue, ref bar.currentVelocity, bar.smoothTime, Clock.DeltaTime);
+            bar.energySlider.Value = Scalars.SmoothTowards(
+                bar.energySlider.Value, bar.targetEnergyValue, ref bar.currentVelocity, bar.smoothTime, Clock.DeltaTime);
         });
     }
 

@@ -77,8 +77,8 @@ public sealed class LevelSystem : SystemBase
 
     public void UpdatePriceText(LevelButtonComp button) => button.PriceText = NumberText.Of(GetUpgradePrice(button.levelType));
 
-    public void UpdateSliders() =>
-        Q().For((ref LevelButtonComp button) => button.levelSlider.Value = (float)GetLevel(button.levelType) / GetMaxLevel(button.levelType));
+    public void UpdateSliders() => Q().For((ref LevelButtonComp button) =>
+        button.levelSlider.Value = (float)GetLevel(button.levelType) / GetMaxLevel(button.levelType));
 
     private DigToolStats? HeldToolStats() => Q().Include<DiggerToolComp, ItemIdComp>().GetEntities() is [.., Entity tool]
         ? DigToolSettings.Instance.GetStats(tool.GetComponent<ItemIdComp>().itemId)

@@ -9,23 +9,29 @@ public sealed class MeshBrushMono : Behaviour
 
     private static readonly List<Matrix4x4> trsBuffer = new(InstancedDrawing.MostPerCall);
 
+    [Heading("Scale Brush Settings")]
     public Texture? scaleTexture;
     public Vector3 scaleStrength = Vector3.One;
 
+    [Heading("Poisson Settings")]
     public float minDistance = 0.05f;
 
     /// <summary>The sampler for painting. It is dropped when the game runs.</summary>
     public PoissonGrid2D? poissonGrid = new();
     public Vector2 brushCanvasSize = new(50);
 
+    [Heading("Brush Settings")]
     public LayerMask brushLayer;
     public float brushSize = 1;
     public float brushDensity = 1;
     public bool useNormal;
+
+    [Heading("Brush Size Settings")]
     public Vector3 scale = Vector3.One;
     public float perlinScale = 5;
 
     /// <summary>One template for each mesh index.</summary>
+    [Heading("Mesh Settings")]
     public Template?[]? samplePrefabs;
     public List<MeshBrushData>? meshBrushDatas = [];
 
@@ -64,8 +70,11 @@ public sealed class MeshBrushMono : Behaviour
     }
 
     /// <summary>Spreads points over the canvas around the painted copies, and leaves them in the sampler.</summary>
-    public void Poisson() =>
-        (poissonGrid ??= new PoissonGrid2D()).Sample([.. (meshBrushDatas ?? []).Select(copy => copy.position)], minDistance, KLimit, brushCanvasSize);
+    public void Poisson()
+    {
+        poissonGrid ??= new PoissonGrid2D();
+        poissonGrid.Sample([.. (meshBrushDatas ?? []).Select(copy => copy.position)], minDistance, KLimit, brushCanvasSize);
+    }
 
     protected override void Wake()
     {
@@ -77,7 +86,8 @@ public sealed class MeshBrushMono : Behaviour
 
     private static void Flush(MeshData data)
     {
-        InstancedDrawing.Draw(data.mesh, 0, data.material, CollectionsMarshal.AsSpan(trsBuffer), data.shadowMode, data.receiveShadow);
+        Span<Matrix4x4> poses = CollectionsMarshal.AsSpan(trsBuffer);
+        InstancedDrawing.Draw(data.mesh, 0, data.material, poses, data.shadowMode, data.receiveShadow);
         trsBuffer.Clear();
     }
 
@@ -87,7 +97,8 @@ public sealed class MeshBrushMono : Behaviour
     public readonly record struct MeshData(Material material, Mesh mesh, ShadowCasting shadowMode, bool receiveShadow)
     {
         public static MeshData Of(SceneObject sample) =>
-            (sample.FindInChildren<MeshRenderer>(), sample.FindInChildren<MeshFilter>()) is ({ SharedMaterial: { } material } renderer, { Mesh: { } mesh })
+            sample.FindInChildren<MeshRenderer>() is { SharedMaterial: { } material } renderer
+            && sample.FindInChildren<MeshFilter>() is { Mesh: { } mesh }
                 ? new MeshData(material, mesh, renderer.ShadowCasting, renderer.ReceivesShadows)
                 : throw new InvalidOperationException($"The foliage template \"{sample.Name}\" has no mesh or no material.");
     }

@@ -31,7 +31,9 @@ public sealed class PoissonGrid2D
         displaced.Clear();
 
         registeredPositions.VorShuffle();
-        sampledPositions = registeredPositions.Count > 0 ? [.. registeredPositions] : [GetWorldPos((random.Range(0, Width), random.Range(0, Height)))];
+        sampledPositions = registeredPositions.Count > 0
+            ? [.. registeredPositions]
+            : [GetWorldPos((random.Range(0, Width), random.Range(0, Height)))];
         sampledPositions.ForEach(InsertGridPoint);
 
         bool finished = DartThrowing.Run([.. sampledPositions], limitSampleK, random, around =>
@@ -54,7 +56,8 @@ public sealed class PoissonGrid2D
         cell = pos;
     }
 
-    public (int X, int Y) GetGridPos(Vector3 pos) => ((int)MathF.Floor((pos.X + offset.X) / cellSize), (int)MathF.Floor((pos.Z + offset.Z) / cellSize));
+    public (int X, int Y) GetGridPos(Vector3 pos) =>
+        ((int)MathF.Floor((pos.X + offset.X) / cellSize), (int)MathF.Floor((pos.Z + offset.Z) / cellSize));
 
     public Vector3 GetWorldPos((int X, int Y) cell) => new Vector3(cell.X, 0, cell.Y) * cellSize - offset;
 
@@ -69,7 +72,8 @@ public sealed class PoissonGrid2D
         }
     }
 
-    private bool IsOnCanvas(Vector3 point) => -offset.X <= point.X && point.X < offset.X && -offset.Z <= point.Z && point.Z < offset.Z;
+    private bool IsOnCanvas(Vector3 point) =>
+        -offset.X <= point.X && point.X < offset.X && -offset.Z <= point.Z && point.Z < offset.Z;
 
     private bool IsCrowded(Vector3 candidate, float minDistance)
     {

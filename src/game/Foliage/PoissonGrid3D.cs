@@ -71,7 +71,8 @@ public sealed class PoissonGrid3D
 
     public Vector3 GetWorldPos((int X, int Y, int Z) cell) => new Vector3(cell.X, cell.Y, cell.Z) * cellSize - offset;
 
-    public bool IsOutOfBounds((int X, int Y, int Z) cell) => (uint)cell.X >= Width || (uint)cell.Y >= Height || (uint)cell.Z >= Depth;
+    public bool IsOutOfBounds((int X, int Y, int Z) cell) =>
+        (uint)cell.X >= Width || (uint)cell.Y >= Height || (uint)cell.Z >= Depth;
 
     /// <summary>The block of cells centred on one, inside the grid or not, with x outermost and z innermost.</summary>
     public IEnumerable<(int X, int Y, int Z)> Neighbors((int X, int Y, int Z) cell, int reach = 1)

@@ -12,7 +12,8 @@ public struct AreaComp : IComponent
 public sealed class AreaSerialized : SerializedComponent<AreaComp>
 {
     protected override void DrawMarkers() => Markers.WireBox(
-        component.areaBounds with { Center = Transform.Position - Vector3.UnitY * component.areaBounds.Extents.Y }, new Color(0, 0, 1));
+        component.areaBounds with { Center = Transform.Position - Vector3.UnitY * component.areaBounds.Extents.Y },
+            new Color(0, 0, 1));
 }
 
 /// <summary>Sets the pit up, and brings its finds into the world as digging exposes them.</summary>
@@ -61,11 +62,15 @@ public sealed class AreaSystem : SystemBase
         foreach (int id in created) allOresMap.Remove(id);
     }
 
-    private static void BuildWall(string name, Vector3 size, Vector3 position, Quaternion rotation, Transform area, Material material)
+    private static void BuildWall(
+        string name, Vector3 size, Vector3 position, Quaternion rotation, Transform area, Material material)
     {
         Vector3 half = size / 2;
         Mesh face = MeshUtils.CreateMesh(
-            [new(-half.X, half.Y, -half.Z), new(half.X, half.Y, -half.Z), new(half.X, -half.Y, -half.Z), new(-half.X, -half.Y, -half.Z)]);
+        [
+            new(-half.X, half.Y, -half.Z), new(half.X, half.Y, -half.Z),
+            new(half.X, -half.Y, -half.Z), new(-half.X, -half.Y, -half.Z),
+        ]);
         SceneObject wall = new SceneObject(name) { Layer = LayerC.GroundLayer }
             .With(new BoxCollider { Size = size }, new MeshFilter { Mesh = face }, new MeshRenderer { SharedMaterial = material });
         wall.Transform.SetPose(position, rotation);
@@ -87,8 +92,10 @@ public sealed class AreaSystem : SystemBase
 
     private void ShowZones(Material digMaterial)
     {
-        (float, Color)[] zones = [.. ZoneTexture.ZonesFromTheTop(world).Select(zone => (zone.depth, zoneColors[zone.terrainLayerIdx]))];
-        digMaterial.Set(ShaderC.ZoneTexture_Texture, ZoneTexture.Paint(zones, zones.Length + ZoneTextureBaseWidth, withBorders: true));
+        (float, Color)[] zones =
+            [.. ZoneTexture.ZonesFromTheTop(world).Select(zone => (zone.depth, zoneColors[zone.terrainLayerIdx]))];
+        Texture strip = ZoneTexture.Paint(zones, zones.Length + ZoneTextureBaseWidth, withBorders: true);
+        digMaterial.Set(ShaderC.ZoneTexture_Texture, strip);
         digMaterial.Set(ShaderC.TotalDepth_Float, totalDepth);
         Q().For((ref TerrainComp ground) =>
         {
@@ -103,7 +110,8 @@ public sealed class AreaSystem : SystemBase
     private void BuildWalls(AreaComp area, Transform place)
     {
         Vector3 top = place.Position, size = area.areaBounds.Size;
-        BuildWall("BottomCollider", size.VorSetY(1), top - Vector3.UnitY * (totalDepth + 0.5f), Quaternion.Identity, place, area.digMaterial);
+        Vector3 bottom = top - Vector3.UnitY * (totalDepth + 0.5f);
+        BuildWall("BottomCollider", size.VorSetY(1), bottom, Quaternion.Identity, place, area.digMaterial);
 
         float height = totalDepth + WallsBelowBottom;
         for (int side = 0; side < 4; side++)

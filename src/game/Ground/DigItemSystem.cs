@@ -17,7 +17,8 @@ public sealed class DigItemSystem : SystemBase
     private static LayerMask Ground => LayerMask.Of(LayerC.DigLayer);
 
     /// <summary>A find that has come free is never buried again.</summary>
-    public static ItemBuriedState GetItemState(Vector3 _itemPos, Quaternion _rotation, Bounds _itemRevealBounds, ItemBuriedState _itemBuriedState)
+    public static ItemBuriedState GetItemState(
+        Vector3 _itemPos, Quaternion _rotation, Bounds _itemRevealBounds, ItemBuriedState _itemBuriedState)
     {
         if (_itemBuriedState == ItemBuriedState.AboveGround) return ItemBuriedState.AboveGround;
         if (Physics.TouchesBox(_itemRevealBounds with { Center = _itemPos }, _rotation, Ground)) return ItemBuriedState.Revealed;
@@ -49,23 +50,26 @@ public sealed class DigItemSystem : SystemBase
 
     public void EvaluateBuried()
     {
-        Q().For((ref TransformComp place, ref ItemStateComp find) =>
-            find.buriedState = GetItemState(place.transform.Position, place.transform.Rotation, find.ItemRevealBounds(), find.buriedState));
+        Q().For((ref TransformComp place, ref ItemStateComp find) => find.buriedState =
+            GetItemState(place.transform.Position, place.transform.Rotation, find.ItemRevealBounds(), find.buriedState));
+        Q().Exclude<CollectItemComp>().For<ItemStateComp, CollectibleComp, RigidBodyComp>(ReleaseWhenFree);
+    }
 
-        Q().Exclude<CollectItemComp>().For((Entity entity, ref ItemStateComp find, ref CollectibleComp collectible, ref RigidBodyComp body) =>
-        {
-            if (find.buriedState != ItemBuriedState.AboveGround) return;
-            body.rigidbody.IsKinematic = false;
-            entity.AddComponent(new CollectItemComp { delay = collectible.freeCollectDelay });
-        });
+    private static void ReleaseWhenFree(Entity entity, ref ItemStateComp find, ref CollectibleComp loot, ref RigidBodyComp body)
+    {
+        if (find.buriedState != ItemBuriedState.AboveGround) return;
+        body.rigidbody.IsKinematic = false;
+        entity.AddComponent(new CollectItemComp { delay = loot.freeCollectDelay });
     }
 
     private static int CountSurfaces(Vector3 from, Vector3 to)
     {
         var ray = new Ray(from, to - from);
         int count = 0;
-        for (float remaining = Vector3.Distance(from, to); remaining > ShortestRay && Physics.Raycast(ray, remaining, Ground, out RayHit hit); count++)
+        float remaining = Vector3.Distance(from, to);
+        while (remaining > ShortestRay && Physics.Raycast(ray, remaining, Ground, out RayHit hit))
         {
+            count++;
             ray = new Ray(hit.Point + ray.Direction * StepPastHit, ray.Direction);
             remaining = Vector3.Distance(hit.Point, to);
         }

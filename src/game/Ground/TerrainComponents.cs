@@ -9,7 +9,8 @@ public struct TerrainComp : IComponent
     public int layerCount;
 
     /// <summary>The level's one terrain.</summary>
-    public static TerrainComp Of(World world) => world.Q().Find<TerrainComp>() ?? throw new InvalidOperationException("The level has no terrain.");
+    public static TerrainComp Of(World world) =>
+        world.Q().Find<TerrainComp>() ?? throw new InvalidOperationException("The level has no terrain.");
 }
 
 public sealed class TerrainSerialized : SerializedComponent<TerrainComp>

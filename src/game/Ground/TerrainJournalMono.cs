@@ -6,6 +6,8 @@ namespace Game;
 /// </summary>
 public sealed class TerrainJournalMono : Behaviour
 {
+    private static readonly Vector3 Ankle = new(0, 0.2f, 0);
+
     public required TerrainCarver carver;
 
     public static string PathOf(int levelNo) => Path.Combine(SaveUtils.GetDirectory("terrain"), $"level_{levelNo}.journal");
@@ -17,6 +19,9 @@ public sealed class TerrainJournalMono : Behaviour
         for (int finished = 1; finished < levelNo; finished++) Discard(finished);
         if (!player.cavesCreated) Discard(levelNo);
         if (!carver.OpenJournal(PathOf(levelNo))) player.cavesCreated = false;
+
+        // If the hole in which the player stood was lost, they start from the spawn point instead of inside the ground.
+        if (DigItemSystem.RaycastEvenOddInsideTest(player.lastSpawnPosition + Ankle)) player.hasSpawned = false;
     }
 
     private static void Discard(int levelNo)

@@ -70,7 +70,8 @@ public sealed class ZoneSerialized : SerializedComponent<ZoneComp>
     public ZoneOreData[] ores = [];
     public PrefabRenderer[] prefabRenderers = [];
 
-    public void GenerateRenderers() => prefabRenderers = [.. component.itemsToSpawn.Select(find => new PrefabRenderer(find.oreEntityPrefab))];
+    public void GenerateRenderers() =>
+        prefabRenderers = [.. component.itemsToSpawn.Select(find => new PrefabRenderer(find.oreEntityPrefab))];
 
     public int GetArtifactCount() => component.itemsToSpawn.Count(find => find.itemType == ItemType.Artifact);
 }

@@ -20,7 +20,7 @@ public static class ZoneTexture
     ];
 
     /// <summary>Gives each zone its share of the columns from the left, and the last zone all that remain.</summary>
-    /// <param name="withBorders">Whether every zone gets at least one column, and between two zones a column holds both colours.</param>
+    /// <param name="withBorders">Gives every zone at least one column, and puts one of both colours between two zones.</param>
     public static Texture Paint(IReadOnlyList<(float Depth, Color Color)> zones, int width, bool withBorders)
     {
         var texture = new Texture(width, Height) { Wrap = TextureWrap.Clamp };

@@ -51,9 +51,10 @@ public sealed class InteractionSystem : SystemBase
 
     private Entity Target()
     {
-        if (!PhysicsUtils.SphereCast(InputUtils.GetCameraRay(), out RayHit hit, InteractionDistance, MaxRadius, rayMask, CastSteps)) return Entity.Null;
+        Ray view = InputUtils.GetCameraRay();
+        if (!PhysicsUtils.SphereCast(view, out RayHit hit, InteractionDistance, MaxRadius, rayMask, CastSteps)) return Entity.Null;
+        if (hit.Collider.Object.Layer != LayerC.InteractibleLayer) return Entity.Null;
         Entity entity = hit.Collider.VorGetEntity();
-        bool usable = hit.Collider.Object.Layer == LayerC.InteractibleLayer && entity.IsAlive() && entity.HasComponent<InteractionComp>();
-        return usable ? entity : Entity.Null;
+        return entity.IsAlive() && entity.HasComponent<InteractionComp>() ? entity : Entity.Null;
     }
 }

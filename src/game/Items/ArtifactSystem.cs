@@ -14,13 +14,13 @@ public sealed class ArtifactSystem : SystemBase
 {
     private readonly List<int> artifactIds = [];
 
-    public void Wake() =>
-        artifactIds.AddRange(Get<AreaSystem>().allOresMap.Where(entry => entry.Value.itemType == ItemType.Artifact).Select(entry => entry.Key));
+    public void Wake() => artifactIds.AddRange(
+        Get<AreaSystem>().allOresMap.Values.Where(find => find.itemType == ItemType.Artifact).Select(find => find.id));
 
     public void FrameStep() => Q().For((Entity entity, ref ArtifactUIComp counter) => counter.ArtifactCount = NumberText.Fraction(
         entity.world.Injected<AreaData>().artifactsFound.Count, entity.world.Injected<LevelSettings>().artifactTargetCount));
 
-    /// <summary>The artifacts still to be found: those lying in the open, those still buried, then those in closed chests.</summary>
+    /// <summary>The artifacts still to be found: those in the open, those still buried, then those in closed chests.</summary>
     public List<Vector3> GetArtifactPositions()
     {
         List<Vector3> positions = [];

@@ -29,7 +29,11 @@ public struct ChestArtifactComp : IComponent;
 /// <summary>Opens chests, once per run of a level, and hands out their rewards.</summary>
 public sealed class ChestSystem : SystemBase
 {
-    public void PreAwake() => C().Include<InteractionComp>().For((Entity entity, ref ItemIdComp id, ref AnimatorComp lid, ref ChestComp chest) =>
+    public void PreAwake() => C().Include<InteractionComp>().For<ItemIdComp, AnimatorComp, ChestComp>(SetUp);
+
+    public void FrameStep() => Q().For<ItemIdComp, ChestComp, InteractionComp, AnimatorComp>(OpenWhenUsed);
+
+    private static void SetUp(Entity entity, ref ItemIdComp id, ref AnimatorComp lid, ref ChestComp chest)
     {
         if (AreaData.Get().chestsUnlocked.Contains(id.itemId))
         {
@@ -40,9 +44,7 @@ public sealed class ChestSystem : SystemBase
         {
             entity.AddComponent(new ChestArtifactComp());
         }
-    });
-
-    public void FrameStep() => Q().For<ItemIdComp, ChestComp, InteractionComp, AnimatorComp>(OpenWhenUsed);
+    }
 
     private void OpenWhenUsed(Entity entity, ref ItemIdComp id, ref ChestComp chest, ref InteractionComp use, ref AnimatorComp lid)
     {

@@ -39,7 +39,8 @@ public sealed class ItemCollectSystem : SystemBase
         notificationCountMap.Clear();
     }
 
-    private void CollectWhenDue(Entity find, ref CollectItemComp mark, ref ItemIdComp item, ref TransformComp place, ref CollectibleComp effects)
+    private void CollectWhenDue(
+        Entity find, ref CollectItemComp mark, ref ItemIdComp item, ref TransformComp place, ref CollectibleComp effects)
     {
         if (mark.delay > 0 && !Scalars.Approximately(mark.delay, 0))
         {

@@ -28,6 +28,7 @@ public sealed class ItemLookupSystem : SystemBase
 {
     public void Wake() => Q().For((ref ItemLookupComp list) =>
     {
-        foreach (ItemDataScriptable definition in list.itemDatas) world.Injected<ItemLookUp>().AddItemData(definition.id, definition);
+        ItemLookUp lookUp = world.Injected<ItemLookUp>();
+        foreach (ItemDataScriptable definition in list.itemDatas) lookUp.AddItemData(definition.id, definition);
     });
 }

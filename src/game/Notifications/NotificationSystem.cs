@@ -38,7 +38,8 @@ public sealed class NotificationSystem : SystemBase
     private readonly Queue<NotificationRequest> notificationRequests = [];
     private bool availableToShowNotification = true;
 
-    public void CreateNotificationInfo(string text, Sprite? icon) => notificationRequests.Enqueue(new NotificationRequest(text, icon));
+    public void CreateNotificationInfo(string text, Sprite? icon) =>
+        notificationRequests.Enqueue(new NotificationRequest(text, icon));
 
     /// <summary>Dropped when too many notifications are waiting already.</summary>
     public void CreateNotificationWarning(string text)

@@ -26,19 +26,25 @@ public sealed class CPISystem : SystemBase
 
     public void FrameStep() => Q().For((ref CPIComp controls) =>
     {
+        // What is typed into the console must not throw bombs.
+        if (!Keyboard.IsEnteringText) ServeKeys(controls);
+        if (Keyboard.Keys.WentUp(controls.hookKey)) Q().For((ref HookButtonComp button) => button.hookHoverButton.isHover = false);
+
+        if (isFocused != controls.focus) SetFocus(controls.focus);
+        if (isFocused) Get<PlayerControlSystem>().RotateInput(Mouse.Delta, controls.mouseSensitivity);
+    });
+
+    private void ServeKeys(CPIComp controls)
+    {
         ButtonSet<Key> keys = Keyboard.Keys;
         if (keys.WentDown(controls.toolOne)) SwapDigTool(controls.digToolPrefabs[0]);
         else if (keys.WentDown(controls.toolTwo)) SwapDigTool(controls.digToolPrefabs[1]);
         else if (keys.WentDown(controls.toolThree)) SwapDigTool(controls.digToolPrefabs[2]);
 
         if (keys.IsHeld(controls.hookKey)) Q().For((ref HookButtonComp button) => button.hookHoverButton.isHover = true);
-        if (keys.WentUp(controls.hookKey)) Q().For((ref HookButtonComp button) => button.hookHoverButton.isHover = false);
         if (keys.WentDown(controls.bombKey)) Q().Include<BombButtonComp>().AddComponentAll(new ClickedComp());
         if (keys.WentDown(controls.uiKey)) ToggleHud();
-
-        if (isFocused != controls.focus) SetFocus(controls.focus);
-        if (isFocused) Get<PlayerControlSystem>().RotateInput(Mouse.Delta, controls.mouseSensitivity);
-    });
+    }
 
     private void SwapDigTool(Template newDigToolPrefab)
     {

@@ -16,14 +16,17 @@ public sealed class CharacterController : ICharacterController
 {
     public required CharacterMotor motor;
 
+    [Heading("Stable Movement")]
     public float maxMovementSpeed = 10;
     public float movementSpeedSharpness = 15;
     public float orientationSharpness = 10;
 
+    [Heading("Air Movement")]
     public float maxAirMoveSpeed = 10;
     public float airAccelerationSpeed = 5;
     public float drag = 0.1f;
 
+    [Heading("Misc")]
     public CapsuleDimensions standing = new(0.5f, 2);
     public Vector3 gravity = new(0, -30, 0);
     public Vector3 moveInputVector;
@@ -41,7 +44,8 @@ public sealed class CharacterController : ICharacterController
         motor.CollidableLayers = normalCollidableLayers;
     }
 
-    public void SetInsideStructure(bool _isInside) => motor.CollidableLayers = _isInside ? insideStructureCollidableLayers : normalCollidableLayers;
+    public void SetInsideStructure(bool _isInside) =>
+        motor.CollidableLayers = _isInside ? insideStructureCollidableLayers : normalCollidableLayers;
 
     public void SetInputs(ref CharacterInput _inputs)
     {
@@ -74,13 +78,17 @@ public sealed class CharacterController : ICharacterController
 
     public bool IsColliderValidForCollisions(Collider _collider) => true;
 
-    public void OnGroundHit(Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, ref HitStabilityReport _hitStabilityReport) { }
+    public void OnGroundHit(
+        Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, ref HitStabilityReport _hitStabilityReport)
+    { }
 
-    public void OnMovementHit(Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, ref HitStabilityReport _hitStabilityReport) { }
+    public void OnMovementHit(
+        Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, ref HitStabilityReport _hitStabilityReport)
+    { }
 
     public void ProcessHitStabilityReport(
-        Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, Vector3 _atCharacterPosition, Quaternion _atCharacterRotation,
-        ref HitStabilityReport _hitStabilityReport)
+        Collider _hitCollider, Vector3 _hitNormal, Vector3 _hitPoint, Vector3 _atCharacterPosition,
+        Quaternion _atCharacterRotation, ref HitStabilityReport _hitStabilityReport)
     { }
 
     public void OnDiscreteCollisionDetected(Collider _hitCollider) { }
@@ -93,7 +101,8 @@ public sealed class CharacterController : ICharacterController
     {
         Vector3 normal = motor.Grounding.Normal;
         velocity = motor.TangentTo(velocity, normal) * velocity.Length();
-        Vector3 alongGround = Vector3.Cross(normal, Vector3.Cross(moveInputVector, motor.Up)).Normalized() * moveInputVector.Length();
+        Vector3 inputRight = Vector3.Cross(moveInputVector, motor.Up);
+        Vector3 alongGround = Vector3.Cross(normal, inputRight).Normalized() * moveInputVector.Length();
         return Vector3.Lerp(velocity, alongGround * maxMovementSpeed, Approach(movementSpeedSharpness, deltaTime));
     }
 

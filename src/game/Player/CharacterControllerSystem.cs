@@ -7,6 +7,8 @@ public struct CharacterControllerComp : IComponent
     public CharacterInput input;
     public float minFallDamageSpeed;
     public float maxFallDamageSpeed;
+
+    [Heading("fallDamage = fallDamage * normalize(fallSpeed, minFallDamageSpeed, maxFallDamageSpeed)")]
     public float fallDamage;
     public float fallSpeed;
 }

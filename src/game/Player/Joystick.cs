@@ -18,7 +18,8 @@ public struct JoystickUIComp : IComponent
 
     public readonly bool IsDrivenBy(Finger finger) => joystickInputStarted && fingerID == finger.id;
 
-    public void RememberRest(Canvas canvas) => joyStickScreenPositionInit = UIMath.RectWorldToScreen(canvas, joyStickArea.Position);
+    public void RememberRest(Canvas canvas) =>
+        joyStickScreenPositionInit = UIMath.RectWorldToScreen(canvas, joyStickArea.Position);
 
     public void Grab(Finger finger, Canvas canvas)
     {
@@ -51,7 +52,8 @@ public sealed class JoyStickUISerialized : SerializedComponent<JoystickUIComp>
 {
     protected override JoystickUIComp GetComponent()
     {
-        component.RememberRest(Object.FindInParents<Canvas>() ?? throw new InvalidOperationException("The joystick lies on no canvas."));
+        Canvas canvas = Object.FindInParents<Canvas>() ?? throw new InvalidOperationException("The joystick lies on no canvas.");
+        component.RememberRest(canvas);
         return component;
     }
 }

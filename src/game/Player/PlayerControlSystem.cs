@@ -46,13 +46,14 @@ public sealed class PlayerControlSystem : SystemBase
         Q().For((ref CameraRotationComp look) => look.inputStarted = false);
     }
 
-    public void RotateInput(Vector2 _deltaInch, float sensitivity) => Q().For((ref CameraRotationComp look, ref TransformComp rig) =>
-    {
-        Vector2 degrees = _deltaInch * sensitivity * look.rotationSpeed;
-        look.targetHorizontalAngle += degrees.X;
-        look.targetVerticalAngle = Math.Clamp(look.targetVerticalAngle - degrees.Y, look.xAxisClamp.X, look.xAxisClamp.Y);
-        rig.transform.LocalRotation = Rotations.Euler(look.targetVerticalAngle, look.targetHorizontalAngle, 0);
-    });
+    public void RotateInput(Vector2 _deltaInch, float sensitivity) =>
+        Q().For((ref CameraRotationComp look, ref TransformComp rig) =>
+        {
+            Vector2 degrees = _deltaInch * sensitivity * look.rotationSpeed;
+            look.targetHorizontalAngle += degrees.X;
+            look.targetVerticalAngle = Math.Clamp(look.targetVerticalAngle - degrees.Y, look.xAxisClamp.X, look.xAxisClamp.Y);
+            rig.transform.LocalRotation = Rotations.Euler(look.targetVerticalAngle, look.targetHorizontalAngle, 0);
+        });
 
     private void Joystick(Finger _finger)
     {

@@ -29,7 +29,11 @@ public sealed class SpawnSystem : SystemBase
         Q().For((ref CharacterControllerComp character) =>
         {
             PlayerData player = PlayerData.Get();
-            if (!player.hasSpawned) Q().Include<SpawnPointComp>().For((ref TransformComp point) => player.lastSpawnPosition = point.transform.Position);
+            if (!player.hasSpawned)
+            {
+                Q().Include<SpawnPointComp>().For((ref TransformComp point) => player.lastSpawnPosition = point.transform.Position);
+            }
+
             character.controller.motor.SetPosition(player.lastSpawnPosition, bypassInterpolation: true);
             player.hasSpawned = true;
         });
@@ -44,7 +48,8 @@ public sealed class SpawnSystem : SystemBase
 
     public void PutInHand(Template digTool)
     {
-        Transform socket = Q().TransformOf<DigToolSpawnComp>() ?? throw new InvalidOperationException("The player has no dig tool socket.");
+        Transform socket = Q().TransformOf<DigToolSpawnComp>()
+            ?? throw new InvalidOperationException("The player has no dig tool socket.");
         world.Instantiate(digTool, socket, Vector3.Zero, Quaternion.Identity);
     }
 }

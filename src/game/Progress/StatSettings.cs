@@ -5,7 +5,7 @@ public sealed class PlayerStatSettings : GlobalSettings<PlayerStatSettings>
     public StatSettings statSettings = new();
 }
 
-/// <summary>The stats and prices of each upgrade level. No table may be empty; a level outside one takes its nearest row.</summary>
+/// <summary>The stats and prices by upgrade level. No table may be empty; a level outside one takes its nearest row.</summary>
 public sealed class StatSettings
 {
     public int[] capacityLevels = [3, 5, 7, 10, 15, 20, 30, 50];

@@ -33,7 +33,8 @@ public sealed class CustomSceneManager : Behaviour
         CurrentLevelNo = levelNo;
         SceneNode?[] scenes = Instance.sceneList.Get<SceneList>().GetAllScenes();
         levelSampler = new RepeatLevelSampler(scenes, SceneList.Filter(scenes, scene => scene.Exists(), FirstRepeatedLevel));
-        SceneNode node = levelSampler.GetLevelScene(levelNo) ?? throw new InvalidOperationException($"Level {levelNo} has no scene.");
+        SceneNode node = levelSampler.GetLevelScene(levelNo)
+            ?? throw new InvalidOperationException($"Level {levelNo} has no scene.");
         SceneLoaderMono.LoadScene(node.sceneRef.scenePath);
     }
 

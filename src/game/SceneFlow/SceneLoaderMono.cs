@@ -11,7 +11,8 @@ public sealed class SceneLoaderMono : Behaviour
 
     public required string sceneName;
 
-    public static void LoadScene(string scenePath) => SceneObject.Spawn("SceneLoader").Add(new SceneLoaderMono { sceneName = scenePath });
+    public static void LoadScene(string scenePath) =>
+        SceneObject.Spawn("SceneLoader").Add(new SceneLoaderMono { sceneName = scenePath });
 
     protected override void Start() => StartRoutine(Load());
 

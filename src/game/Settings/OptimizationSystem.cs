@@ -27,7 +27,11 @@ public sealed class OptimizationSystem : SystemBase
     public void Wake()
     {
         isPowerVRDevice = Application.GraphicsDeviceName.Contains("PowerVR", StringComparison.InvariantCultureIgnoreCase);
-        if (isPowerVRDevice) Q().For((ref TerrainComp ground) => (ground.terrain.DetailDensity, ground.terrain.DetailDistance) = (0, 0));
+        if (isPowerVRDevice)
+        {
+            Q().For((ref TerrainComp ground) => (ground.terrain.DetailDensity, ground.terrain.DetailDistance) = (0, 0));
+        }
+
         ApplyOptimizations();
     }
 

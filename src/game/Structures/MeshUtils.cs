@@ -8,8 +8,8 @@ public static class MeshUtils
     /// <summary>A fan of triangles over a convex outline.</summary>
     public static Mesh CreateMesh(Vector3[] _vertices)
     {
-        int triangles = Math.Max(_vertices.Length - 2, 0);
-        var mesh = new Mesh { Vertices = _vertices, Triangles = [.. Enumerable.Range(0, triangles).SelectMany(i => new[] { 0, i + 1, i + 2 })] };
+        int[] fan = [.. Enumerable.Range(0, Math.Max(_vertices.Length - 2, 0)).SelectMany(i => new[] { 0, i + 1, i + 2 })];
+        var mesh = new Mesh { Vertices = _vertices, Triangles = fan };
         mesh.RecalculateNormals();
         return mesh;
     }

@@ -18,7 +18,10 @@ public static class Slicer
         if (!CanBeSliced(vertices, plane)) return false;
 
         var halves = new Halves(plane);
-        foreach (int[] corners in mesh.Triangles.Chunk(3)) halves.Add(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
+        foreach (Vector3[] corners in mesh.Triangles.Select(index => vertices[index]).Chunk(3))
+        {
+            halves.Add(corners[0], corners[1], corners[2]);
+        }
 
         if (_createdObjects.Length != 2) _createdObjects = new SceneObject[2];
         _createdObjects[0] = BuildPiece(filter.Object, halves.newVerticesPositive, halves.newTrianglesPositive);
@@ -39,7 +42,9 @@ public static class Slicer
         float length = Vector3.Distance(_start, _end);
         if (length < float.Epsilon) return _start;
         Vector3 direction = (_end - _start) / length;
-        return GeoMath.DistanceToPlane(_start, direction, _plane) is { } distance ? _start + direction * MathF.Min(distance, length) : _start;
+        return GeoMath.DistanceToPlane(_start, direction, _plane) is { } distance
+            ? _start + direction * MathF.Min(distance, length)
+            : _start;
     }
 
     private static SceneObject BuildPiece(SceneObject source, List<Vector3> worldVertices, List<int> triangles)

@@ -46,7 +46,8 @@ public sealed class StructureSystem : SystemBase
         {
             foreach (Bounds box in structure.insideBounds)
             {
-                inside |= GeoMath.OBBContainsPoint3D(box with { Center = place.transform.ToWorld(box.Center) }, point, place.transform.Rotation);
+                Bounds placed = box with { Center = place.transform.ToWorld(box.Center) };
+                inside |= GeoMath.OBBContainsPoint3D(placed, point, place.transform.Rotation);
             }
 
             walk.done = inside;
@@ -57,7 +58,8 @@ public sealed class StructureSystem : SystemBase
     /// <summary>Slices every ground mesh that reaches into the box along the box's six faces.</summary>
     private static void CutAround(Bounds box)
     {
-        List<SceneObject> pieces = [.. Physics.OverlapBox(box, Quaternion.Identity, Ground).Select(collider => collider.Object).Distinct()];
+        List<SceneObject> pieces =
+            [.. Physics.OverlapBox(box, Quaternion.Identity, Ground).Select(collider => collider.Object).Distinct()];
         SceneObject[] halves = [];
         foreach (Plane face in OutwardFaces(box))
         {
@@ -73,6 +75,6 @@ public sealed class StructureSystem : SystemBase
         }
     }
 
-    private static IEnumerable<Plane> OutwardFaces(Bounds box) => new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.SelectMany(axis =>
-        new Plane[] { new(axis, -Vector3.Dot(axis, box.Max)), new(-axis, Vector3.Dot(axis, box.Min)) });
+    private static IEnumerable<Plane> OutwardFaces(Bounds box) => new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }
+        .SelectMany(axis => new Plane[] { new(axis, -Vector3.Dot(axis, box.Max)), new(-axis, Vector3.Dot(axis, box.Min)) });
 }

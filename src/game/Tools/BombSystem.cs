@@ -55,7 +55,8 @@ public sealed class BombSystem : SystemBase
         {
             Entity other = collider.VorGetEntity();
             if (!other.IsAlive() || !other.HasComponent<BombComp>()) continue;
-            other.GetComponent<RigidBodyComp>().rigidbody.AddExplosionForce(blast.explosionOutwardForce, center, blast.explosionRadius);
+            RigidBody body = other.GetComponent<RigidBodyComp>().rigidbody;
+            body.AddExplosionForce(blast.explosionOutwardForce, center, blast.explosionRadius);
         }
     }
 

@@ -22,5 +22,6 @@ public sealed class DepthSystem : SystemBase
     public void FrameStep() => Q().For((Entity entity, ref DepthMeterUIComp meter) =>
         meter.DepthText = PlayerDepth(entity.world).ToString("0.0m", CultureInfo.InvariantCulture));
 
-    private static float PlayerDepth(World world) => MathF.Abs(MathF.Min(world.Q().TransformOf<DepthCalculatorComp>()?.Position.Y ?? 0, 0));
+    private static float PlayerDepth(World world) =>
+        MathF.Abs(MathF.Min(world.Q().TransformOf<DepthCalculatorComp>()?.Position.Y ?? 0, 0));
 }

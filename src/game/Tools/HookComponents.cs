@@ -46,7 +46,11 @@ public struct LineRenderer3DComp : IComponent
 
     public readonly Vector3 Start => lineRenderer3D.pathData.positions[0];
 
-    public readonly Vector3 End { get => lineRenderer3D.pathData.positions[1]; set => lineRenderer3D.pathData.positions[1] = value; }
+    public readonly Vector3 End
+    {
+        get => lineRenderer3D.pathData.positions[1];
+        set => lineRenderer3D.pathData.positions[1] = value;
+    }
 }
 
 public sealed class LineRendererSerialized : SerializedComponent<LineRenderer3DComp>;
@@ -57,7 +61,8 @@ public struct HookLinkComp : IComponent
     public Vector3 targetPosition;
     public Entity currentLineRendererEntity;
 
-    public readonly bool HasArrived => currentLineRendererEntity.IsAlive() && !currentLineRendererEntity.HasComponent<HookRopeMoveComp>();
+    public readonly bool HasArrived =>
+        currentLineRendererEntity.IsAlive() && !currentLineRendererEntity.HasComponent<HookRopeMoveComp>();
 }
 
 /// <summary>On a rope while its end travels.</summary>

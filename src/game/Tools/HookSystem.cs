@@ -40,7 +40,8 @@ public sealed class HookSystem : SystemBase
         if (rope.IsAlive())
         {
             LineRenderer3DComp line = rope.GetComponent<LineRenderer3DComp>();
-            rope.AddComponent(HookRopeMoveComp.Along([line.End, line.Start], rope.GetComponent<HookRopeComp>().hookRetractSpeed, destroyOnDone: true));
+            float speed = rope.GetComponent<HookRopeComp>().hookRetractSpeed;
+            rope.AddComponent(HookRopeMoveComp.Along([line.End, line.Start], speed, destroyOnDone: true));
         }
 
         hook.RemoveComponent<HookLinkComp>();
@@ -57,6 +58,21 @@ public sealed class HookSystem : SystemBase
         return velocity.Length() > arrivesThisFrame ? Vector3.Normalize(velocity) * arrivesThisFrame : velocity;
     }
 
+    private static void MoveRopeEnd(Entity rope, ref HookRopeMoveComp move, ref LineRenderer3DComp line)
+    {
+        bool arrived = PathMath.Walk(move.linkPath, ref move.linkWalker, move.speed * Clock.DeltaTime);
+        line.End = move.linkWalker.currentPosition;
+        if (!arrived) return;
+        if (move.destroyOnDone)
+        {
+            rope.Destroy();
+            return;
+        }
+
+        rope.world.Q().For<HookLinkComp>(ThrowClods);
+        rope.RemoveComponent<HookRopeMoveComp>();
+    }
+
     private static void ThrowClods(Entity hook, ref HookLinkComp link)
     {
         int layer = link.targetPosition.Y < -0.001f ? ZoneComp.LayerAt(hook.world, link.targetPosition, fallback: 0) : 0;
@@ -69,7 +85,8 @@ public sealed class HookSystem : SystemBase
         Q().For((Entity entity, ref HookComp hook, ref TransformComp place) =>
         {
             if (hook.hookInputStarted) return;
-            if (!PhysicsUtils.SphereCast(InputUtils.GetCameraRay(), out RayHit hit, ThrowDistance, hook.maxRadius, hookableLayers, CastSteps)) return;
+            Ray view = InputUtils.GetCameraRay();
+            if (!PhysicsUtils.SphereCast(view, out RayHit hit, ThrowDistance, hook.maxRadius, hookableLayers, CastSteps)) return;
 
             world.InstantiateSound(hook.hookShootSoundEffectEntityPrefab);
             hook.hookInputStarted = true;
@@ -92,20 +109,7 @@ public sealed class HookSystem : SystemBase
         return rope;
     }
 
-    private void UpdateLines() => Q().Include<HookRopeComp>().For((Entity rope, ref HookRopeMoveComp move, ref LineRenderer3DComp line) =>
-    {
-        bool arrived = PathMath.Walk(move.linkPath, ref move.linkWalker, move.speed * Clock.DeltaTime);
-        line.End = move.linkWalker.currentPosition;
-        if (!arrived) return;
-        if (move.destroyOnDone)
-        {
-            rope.Destroy();
-            return;
-        }
-
-        rope.world.Q().For<HookLinkComp>(ThrowClods);
-        rope.RemoveComponent<HookRopeMoveComp>();
-    });
+    private void UpdateLines() => Q().Include<HookRopeComp>().For<HookRopeMoveComp, LineRenderer3DComp>(MoveRopeEnd);
 
     private void HookPullUpdate(bool hovered) => Q().For((ref EnergyCostComp cost, ref HookComp hook, ref HookLinkComp link) =>
     {
@@ -136,7 +140,8 @@ public sealed class HookSystem : SystemBase
 
         Q().For((ref HookLinkComp link, ref TransformComp place) =>
         {
-            if (link.HasArrived) link.currentLineRendererEntity.GetComponent<LineRenderer3DComp>().End = place.transform.ToLocal(link.targetPosition);
+            if (!link.HasArrived) return;
+            link.currentLineRendererEntity.GetComponent<LineRenderer3DComp>().End = place.transform.ToLocal(link.targetPosition);
         });
     }
 

@@ -27,7 +27,8 @@ internal sealed class BaseLessons(TutorialSystem system) : Lessons(system)
     {
         yield return Routine.Wait;
         Show(Tutorial.upgradeTutorialGO);
-        yield return LeadInto<LevelButtonComp>(Stations.MinBy(station => station.GetTransform().Position.Z), Tutorial.upgradeArrowGO);
+        Entity workshop = Stations.MinBy(station => station.GetTransform().Position.Z);
+        yield return LeadInto<LevelButtonComp>(workshop, Tutorial.upgradeArrowGO);
         HideHand();
 
         LevelType stat = Tutorial.upgradeLevelType;
@@ -41,7 +42,8 @@ internal sealed class BaseLessons(TutorialSystem system) : Lessons(system)
         });
 
         // A player who has spent the last coin on more upgrades can't refill, and must not be held in the popup.
-        yield return WaitWhile(() => PlayerData.Get().energy < StatSettings.Get().GetEnergyAtLevel(1) - 1 && CurrencyData.HasEnough(1));
+        int refilled = StatSettings.Get().GetEnergyAtLevel(1) - 1;
+        yield return WaitWhile(() => PlayerData.Get().energy < refilled && CurrencyData.HasEnough(1));
         yield return LetClose<LevelButtonComp>(Tutorial.upgradeTutorialGO);
     }
 

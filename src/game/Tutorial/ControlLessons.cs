@@ -46,7 +46,7 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
         Show(Tutorial.digTutorialGO);
         Entity[] buttons = Q().Include<DigActionButtonComp>().GetEntities();
         foreach (Entity button in buttons) Show(button.GetGameObject());
-        PointHandAt(buttons.Select(button => button.GetTransform()).LastOrDefault(button => button.Position.X > Screen.Width / 2f));
+        PointHandAt(buttons.Select(button => button.GetTransform()).LastOrDefault(place => place.Position.X > Screen.Width / 2f));
         yield return WaitWhile(() => !BagIsFull);
         Hide(Tutorial.digTutorialGO);
         HideHand();

@@ -4,30 +4,36 @@ namespace Game;
 public struct TutorialComp : IComponent
 {
     /// <summary>The energy never falls below this while the tutorial lasts.</summary>
+    [Heading("Misc")]
     public float minEnergyAllowed;
 
     /// <summary>The dig of the digging lesson from which on every dig drops a find.</summary>
     public int freeDigCount;
 
+    [Heading("Movement")]
     public SceneObject handInfiniteSlideGO;
     public SceneObject movementTutorialGO;
     public SceneObject moveArrowGO;
     public SceneObject moveToTargetTutorialGO;
     public float targetDistance;
 
+    [Heading("Digging")]
     public Template digItemEntityPrefab;
     public SceneObject digTutorialGO;
 
+    [Heading("Base")]
     public SceneObject sellTutorialGO;
     public SceneObject sellArrowGO;
     public SceneObject upgradeTutorialGO;
     public SceneObject upgradeArrowGO;
     public LevelType upgradeLevelType;
 
+    [Heading("Artifacts")]
     public SceneObject artifactTutorialGO;
     public SceneObject artifactArrowGO;
     public int currentDigCount;
 
+    [Heading("Actions")]
     public SceneObject hookTutorialGO;
     public SceneObject bombTutorialGO;
     public SceneObject hookArrowGO;

@@ -32,10 +32,12 @@ public sealed class TutorialSystem : SystemBase
 
     public void FrameStep()
     {
-        Q().For((ref TutorialComp tutorial) => PlayerData.Get().energy = MathF.Max(PlayerData.Get().energy, tutorial.minEnergyAllowed));
+        Q().For((ref TutorialComp tutorial) =>
+            PlayerData.Get().energy = MathF.Max(PlayerData.Get().energy, tutorial.minEnergyAllowed));
 
+        if (completed) return;
         PlayerData player = PlayerData.Get();
-        if (!completed && tutorialRoutines.ElementAtOrDefault(player.tutorialStep) is { } step && step.Update()) player.tutorialStep++;
+        if (tutorialRoutines.ElementAtOrDefault(player.tutorialStep) is { } step && step.Update()) player.tutorialStep++;
     }
 
     /// <summary>Gives back every control and removes the tutorial with its hints.</summary>
@@ -69,12 +71,13 @@ public sealed class TutorialSystem : SystemBase
         if (Q().TransformOf<CameraRotationComp>() is not { } camera) yield break;
         Quaternion start = camera.Rotation, goal = Rotations.Looking(position.VorSetY(camera.Position.Y) - camera.Position);
         world.CreateEntity(new TutorialTakeControlComp());
-        yield return Routine.Animate(
-            Rotations.AngleBetween(start, goal) * SecondsPerDegree, t => camera.Rotation = Quaternion.Slerp(start, goal, Easing.SmoothStop3(t)));
+        float seconds = Rotations.AngleBetween(start, goal) * SecondsPerDegree;
+        yield return Routine.Animate(seconds, t => camera.Rotation = Quaternion.Slerp(start, goal, Easing.SmoothStop3(t)));
 
         // The pitch keeps its sign: a hair below 0 stored as nearly 360 would throw the view to the floor.
         Vector3 angles = goal.ToEuler();
-        Q().For((ref CameraRotationComp look) => (look.targetVerticalAngle, look.targetHorizontalAngle) = (angles.X, (angles.Y + 360) % 360));
+        Q().For((ref CameraRotationComp look) =>
+            (look.targetVerticalAngle, look.targetHorizontalAngle) = (angles.X, (angles.Y + 360) % 360));
         Get<PlayerControlSystem>().Pause();
         Q().Include<TutorialTakeControlComp>().DestroyAll();
     }
