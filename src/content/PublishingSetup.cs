@@ -1,0 +1,35 @@
+using Vorel.KestuSDK;
+
+namespace Content;
+
+/// <summary>The publishing layer's settings and templates. With no ad units and no tokens, the outside services stay idle.</summary>
+public static class PublishingSetup
+{
+    public static void Register()
+    {
+        Resources.Register(Settings.SettingResourcePath, () => new Settings { gameIntegrationPrefab = new Template(Hook) });
+        Resources.Register(InstanceManager.InputBlockerResourcePath, () => PublishingScreens.InputBlocker);
+        Resources.Register(InstanceManager.RuntimeInstanceResourcePath, () => new Template(Runtime));
+        Resources.Register(InstanceManager.EditorInstanceResourcePath, () => new Template(Editor));
+    }
+
+    private static SceneObject Runtime()
+    {
+        var runtime = new RuntimeImplementation { maxAdHandler = new(), firebaseHandler = new() };
+        return new SceneObject("Runtime").With(runtime, runtime.maxAdHandler, runtime.firebaseHandler);
+    }
+
+    private static SceneObject Editor() => new SceneObject("Editor").With(new EditorImplementation
+    {
+        fakeInter = PublishingScreens.FakeInter,
+        fakeRewarded = PublishingScreens.FakeRewarded,
+        fakeBanner = PublishingScreens.FakeBanner,
+    });
+
+    private static SceneObject Hook()
+    {
+        var adTimer = new AdTimer();
+        return new SceneObject("GameIntegration")
+            .With(adTimer, new GameIntegration { adTimer = adTimer, inputBlockerSortingLayer = InterfaceLayers.Ads });
+    }
+}

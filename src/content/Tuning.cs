@@ -1,0 +1,62 @@
+namespace Content;
+
+/// <summary>The prices and upgrade tables. Upgrades start afresh in every level, so one set of tables serves them all.</summary>
+public static class Tuning
+{
+    private static readonly Dictionary<Ore, int> OrePrices = new()
+    {
+        [Ore.Stone] = 4,
+        [Ore.Coal] = 7,
+        [Ore.Bronze] = 12,
+        [Ore.Iron] = 18,
+        [Ore.Silver] = 28,
+        [Ore.Gold] = 42,
+        [Ore.Diamond] = 65,
+        [Ore.Emerald] = 95,
+    };
+
+    private static readonly DigToolStat[] DigToolLevels =
+    [
+        new(digRate: 0.70f, digPower: 13, digSize: 1.00f, nextUpgradePrice: 12),
+        new(digRate: 0.62f, digPower: 15, digSize: 1.06f, nextUpgradePrice: 35),
+        new(digRate: 0.55f, digPower: 17, digSize: 1.12f, nextUpgradePrice: 75),
+        new(digRate: 0.49f, digPower: 19, digSize: 1.19f, nextUpgradePrice: 140),
+        new(digRate: 0.44f, digPower: 21, digSize: 1.26f, nextUpgradePrice: 240),
+        new(digRate: 0.40f, digPower: 23, digSize: 1.34f, nextUpgradePrice: 400),
+        new(digRate: 0.36f, digPower: 25, digSize: 1.42f, nextUpgradePrice: 650),
+        new(digRate: 0.33f, digPower: 28, digSize: 1.50f, nextUpgradePrice: 0),
+    ];
+
+    public static PlayerStatSettings Stats() => new()
+    {
+        statSettings = new StatSettings
+        {
+            capacityLevels = [4, 6, 9, 12, 16, 21, 27, 35],
+            capacityUpgradePrices = [15, 35, 70, 130, 220, 360, 560],
+            energyLevels = [50, 70, 95, 125, 160, 200, 250, 320],
+            energyUpgradePrices = [20, 45, 85, 150, 250, 400, 600],
+            energyRefillUnitPerOnePrice = 5,
+            maxHookEnergyConsumptionLevel = 6,
+            baseHookEnergyConsumption = 4,
+            hookEnergyConsumptionDecreasePerLevel = 0.6f,
+            hookEnergyConsumptionUpgradePrice = 15,
+            hookEnergyConsumptionUpgradePriceIncreasePerLevel = 25,
+            bombPrice = 30,
+        },
+    };
+
+    public static ItemSettings Prices()
+    {
+        var settings = new ItemSettings();
+        foreach ((Ore ore, int price) in OrePrices) settings.itemsData[Items.IdOf(ore)].price = price;
+        return settings;
+    }
+
+    /// <summary>The tools share one table, since the capture keys swap them freely.</summary>
+    public static DigToolSettings DigTools()
+    {
+        var settings = new DigToolSettings();
+        foreach (DigToolStats tool in settings.digToolStats.Values) tool.levels = DigToolLevels;
+        return settings;
+    }
+}
