@@ -47,8 +47,11 @@ public static class ItemIcons
             Vector3 normal = Vector3.Cross(b - a, c - a);
             if (normal.Z >= 0) continue;
             Color paint = mesh.Colors.Length > 0 ? mesh.Colors[corners[0]] : Color.White;
-            float light = 0.72f + 0.5f * MathF.Max(Vector3.Dot(normal / normal.Length(), ToLight), -0.2f);
-            yield return new Facet([.. corners.Select(OnIcon)], a.Z + b.Z + c.Z, paint.Shaded(light) with { A = 1 });
+            float lit = MathF.Max(Vector3.Dot(normal / normal.Length(), ToLight), 0);
+
+            // A little white on the lit facets keeps black coal from vanishing on a dark panel.
+            Color shaded = Color.Lerp(paint.Shaded(0.7f + 0.45f * lit), Color.White, 0.2f * lit * lit);
+            yield return new Facet([.. corners.Select(OnIcon)], a.Z + b.Z + c.Z, shaded with { A = 1 });
         }
     }
 

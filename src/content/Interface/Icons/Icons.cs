@@ -163,7 +163,7 @@ internal static class Icons
     public static readonly Sprite CrossHair = Icon(pen =>
     {
         const string Marks = "M50 12 V28 M50 72 V88 M12 50 H28 M72 50 H88 M50 50 v0.1";
-        pen.Line(Marks, 16, 0x241C38, 0.55f).Line(Marks, 8);
+        pen.Line(Marks, 17, 0x241C38, 0.6f).Line(Marks, 10);
     });
 
     public static Sprite Icon(Action<Pen> draw) => new(Side, Side, canvas => draw(new Pen(canvas)));

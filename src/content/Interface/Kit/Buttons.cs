@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -59,14 +58,15 @@ internal static class Buttons
     public static SceneObject PressedBy(this SceneObject button, Key key) => button.With(new KeyControl { Key = key });
 
     /// <summary>Makes a face catch touches and give way under them.</summary>
-    public static SceneObject Reacting(this SceneObject face) =>
-        face.Find<Button>() is null ? face.CatchingTouches().With(new Button()) : face;
+    public static SceneObject Reacting(this SceneObject face) => face.Find<Button>() is null
+        ? face.CatchingTouches().With(new Button(), new DimmedWhileOff(face.Add<GroupOpacity>()))
+        : face;
 
     /// <summary>A button that sounds, and that the game asks whether it was clicked.</summary>
     public static SceneObject Pressable(this SceneObject face, out ButtonMono button)
     {
         button = face.Add(new ButtonMono { buttons = [face.Reacting().Get<Button>()] });
-        return face.Entity(new ButtonSoundSerialized
+        return face.AsEntity(new ButtonSoundSerialized
         {
             component = new() { button = button, buttonSoundEffectEntityPrefab = Sounds.Button },
         });
@@ -77,7 +77,7 @@ internal static class Buttons
 
     /// <summary>Makes the clicks of a button inside the element events on the element's entity.</summary>
     public static SceneObject ClickedThrough(this SceneObject element, SceneObject button) =>
-        element.Entity(new ButtonSerialized { component = new() { buttons = [button.Get<Button>()] } });
+        element.AsEntity(new ButtonSerialized { component = new() { buttons = [button.Get<Button>()] } });
 
     /// <summary>A button that works for as long as it is held.</summary>
     public static SceneObject Holdable(this SceneObject face, out ButtonHoverMono hover) =>

@@ -1,5 +1,3 @@
-using Vorel.EcsScene;
-
 namespace Content;
 
 /// <summary>
@@ -109,8 +107,4 @@ internal static class Ui
         part = element as T ?? element.Transform as T ?? element.Get<T>();
         return element;
     }
-
-    /// <summary>Makes the element an entity, if it is none yet, and gives it these components.</summary>
-    public static SceneObject Entity(this SceneObject element, params SerializedComponent[] holders) =>
-        (element.Find<GameObjectEntity>() is null ? element.With(new GameObjectEntity()) : element).With([.. holders]);
 }

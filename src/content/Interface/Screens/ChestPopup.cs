@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -16,7 +15,7 @@ public static class ChestPopup
             Buttons.Main("Collect").At(Anchor.Bottom, 0, 28).WithKeyCap("Enter", drop: 18).PressedBy(Key.Enter)
                 .Pressable(out ButtonMono collect))
         .AlsoClosedBy(collect)
-        .Entity(new ChestPopupSerialized
+        .AsEntity(new ChestPopupSerialized
         {
             component = new() { cardLayout = cards, chestRewardCardEntityPrefab = ItemCards.Reward },
         }));

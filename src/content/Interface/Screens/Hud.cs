@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -7,7 +6,7 @@ namespace Content;
 /// <summary>What lies over the world during play: the readouts along the top, the controls along the bottom.</summary>
 public static class Hud
 {
-    private static readonly Vector2 DigButtonCentre = new(-102, 110);
+    private static readonly Vector2 DigButtonCentre = new(-102, 120);
 
     public static readonly Template Template = new(() =>
     {
@@ -15,7 +14,7 @@ public static class Hud
         CanvasMono canvas = screen.Add(new CanvasMono { canvas = screen.Get<Canvas>(), sortingLayer = InterfaceLayers.Hud });
         return screen
             .WithChildren(
-                Picture(Icons.CrossHair, 34).As(out SceneObject crossHair),
+                Picture(Icons.CrossHair, 38).As(out SceneObject crossHair),
                 Meters(),
                 Artifacts().At(Anchor.Top, 0, -20),
                 Readouts.Coins().At(Anchor.TopRight, -84, -20),
@@ -23,11 +22,11 @@ public static class Hud
                 Depth().At(Anchor.TopRight, -16, -88),
                 Joystick(canvas).At(Anchor.BottomLeft, 40, 40),
                 Dig().CentredAt(Anchor.BottomRight, DigButtonCentre),
-                Interaction().AroundDig(196),
-                Hook().AroundDig(153),
-                Bomb().AroundDig(110),
-                AutoDig().AroundDig(70))
-            .Entity(new GameUISerialized { component = new() { crossAirActive = crossHair } });
+                Interaction().AroundDig(188),
+                Hook().AroundDig(147),
+                Bomb().AroundDig(106),
+                AutoDig().AroundDig(68))
+            .AsEntity(new GameUISerialized { component = new() { crossAirActive = crossHair } });
     });
 
     // The very corner opens the console, so the meters stand beside it, or under it where the screen is narrow.
@@ -36,13 +35,13 @@ public static class Hud
         .Responsive(wide: (Anchor.TopLeft, 72, -20), tall: (Anchor.TopLeft, 20, -102));
 
     private static SceneObject Artifacts() => Readouts.Counter("Artifacts", Icons.Artifact, 132, out Label count)
-        .Entity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
+        .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
 
     private static SceneObject Depth() => Readouts.Counter("Depth", Icons.Depth, 144, out Label depth)
-        .Entity(new DepthMeterUISerialized { component = new() { depthText = depth } });
+        .AsEntity(new DepthMeterUISerialized { component = new() { depthText = depth } });
 
     private static SceneObject Settings() => Buttons.Round("Settings", 58, Icons.Gear).Pressable(out ButtonMono button)
-        .Entity(new SettingsUISerialized
+        .AsEntity(new SettingsUISerialized
         {
             component = new() { settingsButton = button, settingsPopupEntityPrefab = SettingsPopup.Template },
         });
@@ -56,22 +55,22 @@ public static class Hud
             Text("D", 19, 30).At(Anchor.Right, -10, 0),
             Plate("Knob", Plates.Knob(72)).As(out RectTransform knob))
         .With(new JoystickControl())
-        .Entity(
+        .AsEntity(
             new JoyStickUISerialized { component = new() { joyStickArea = area, joyStickHandle = knob } },
             new CanvasMonoSerialized { component = new() { canvasMono = canvas } });
 
     private static SceneObject Dig() =>
         Buttons.Round("Dig", 144, Icons.Shovel, Look.AccentInk).WithKeyCap("Space").PressedBy(Key.Space)
             .Holdable(out ButtonHoverMono hover)
-            .Entity(new DigActionButtonSerialized { component = new() { buttonHover = hover } });
+            .AsEntity(new DigActionButtonSerialized { component = new() { buttonHover = hover } });
 
     private static SceneObject Hook() => Buttons.Round("Hook", 82, Icons.Hook).WithKeyCap("Q").Holdable(out ButtonHoverMono hover)
-        .Entity(new HookButtonSerialized { component = new() { hookHoverButton = hover } });
+        .AsEntity(new HookButtonSerialized { component = new() { hookHoverButton = hover } });
 
     private static SceneObject Bomb() => Buttons.Round("Bomb", 82, Icons.Bomb).WithKeyCap("B").Clickable()
         .WithChildren(
             Panel("Stock", 32, 28, Look.Danger).At(Anchor.TopLeft, -6, 4).WithChildren(Text("0", 19, 26).As(out Label stock)))
-        .Entity(new BombButtonSerialized { component = new() { bombCountText = stock } });
+        .AsEntity(new BombButtonSerialized { component = new() { bombCountText = stock } });
 
     private static SceneObject Interaction() => Box("Interaction", 82, 82)
         .WithChildren(
@@ -79,7 +78,7 @@ public static class Hud
                 .As(out SceneObject idle),
             Buttons.Round("Ready", 82, Icons.OpenHand, Look.AccentInk).Pulsing().Hidden().As(out SceneObject ready))
         .WithKeyCap("E").PressedBy(Key.E).Clickable()
-        .Entity(new InteractionButtonSerialized
+        .AsEntity(new InteractionButtonSerialized
         {
             component = new() { buttonNonInteractedStateGO = idle, buttonInteractedStateGO = ready },
         });
@@ -90,12 +89,12 @@ public static class Hud
             Buttons.Round("On", 64, Icons.AutoDig, Look.AccentInk).Pulsing().Hidden().As(out SceneObject on),
             Text("Auto", 16, 60).At(Anchor.Top, 0, 20))
         .Pressable(out _).Clickable()
-        .Entity(new AutoDigSerialized { component = new() { autoDigEnabledGO = on, autoDigDisabledGO = off } });
+        .AsEntity(new AutoDigSerialized { component = new() { autoDigEnabledGO = on, autoDigDisabledGO = off } });
 
     /// <summary>On a circle around the dig button, in degrees counter-clockwise from its right.</summary>
     private static SceneObject AroundDig(this SceneObject button, float degrees)
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return button.CentredAt(Anchor.BottomRight, DigButtonCentre + 142 * new Vector2(cos, sin));
+        return button.CentredAt(Anchor.BottomRight, DigButtonCentre + 146 * new Vector2(cos, sin));
     }
 }

@@ -1,4 +1,3 @@
-using Game;
 using static Content.Ui;
 
 namespace Content;
@@ -12,7 +11,7 @@ internal static class ItemCards
 
     public static readonly Template ForSale = new(() => Card(iconSize: 80, top: -2, nameHeight: 36)
         .WithChildren(Price(20, out Label price).At(Anchor.Bottom, 0, 7))
-        .Entity(new ItemCardPriceSerialized { component = new() { itemPriceText = price } }));
+        .AsEntity(new ItemCardPriceSerialized { component = new() { itemPriceText = price } }));
 
     private static SceneObject Card(float iconSize, float top, float nameHeight) =>
         Panel("Item Card", Size.X, Size.Y, Look.Card, Look.Corner)
@@ -21,5 +20,5 @@ internal static class ItemCards
                     .WithChildren(Picture(Icons.Coin, iconSize).As(out Image icon)),
                 Panel("Count", 40, 28, Look.Night).At(Anchor.TopLeft, 6, -6).WithChildren(Text("0", 19, 34).As(out Label count)),
                 Text("{ITEM NAME}", 18, Size.X - 14).At(Anchor.Bottom, 0, nameHeight).As(out Label title))
-            .Entity(new ItemUICardSerialized { component = new() { icon = icon, itemCountText = count, itemTitleText = title } });
+            .AsEntity(new ItemUICardSerialized { component = new() { icon = icon, itemCountText = count, itemTitleText = title } });
 }

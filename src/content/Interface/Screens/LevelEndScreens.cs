@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -14,13 +13,13 @@ public static class LevelEndScreens
             "You dug up the artifacts. A new site is waiting,\nwith a fresh set of tools.",
             Trophy(),
             Buttons.Main("Continue").Pressable(out ButtonMono next))
-        .Entity(new ContinueButtonSerialized { component = new() { buttonMono = next } }));
+        .AsEntity(new ContinueButtonSerialized { component = new() { buttonMono = next } }));
 
     public static readonly Template Failed = new(() => Ending(
         "Out of energy",
         "You lost the ore in your bag.\nYour coins, upgrades and artifacts are safe.",
         Emblem(Icons.EmptyBattery, Look.Danger with { A = 0.55f }),
-        Buttons.Main("Try again").Pressable(out _).Clickable().Entity(new RespawnButtonSerialized())));
+        Buttons.Main("Try again").Pressable(out _).Clickable().AsEntity(new RespawnButtonSerialized())));
 
     private static SceneObject Ending(string headline, string story, SceneObject emblem, SceneObject button) =>
         Overlay(headline, InterfaceLayers.LevelEnd)
@@ -31,7 +30,8 @@ public static class LevelEndScreens
                     Text(headline, 58, 600).At(Anchor.Bottom, 0, 180),
                     Paragraph(story, 22, 580, 64).At(Anchor.Bottom, 0, 112),
                     button.At(Anchor.Bottom, 0, 24).WithKeyCap("Enter", drop: 18).PressedBy(Key.Enter).With(SpaceAnew())))
-            .Animated("Reveal", Popups.Reveal(Dimming));
+            .With(new GroupOpacity())
+            .Animated("Reveal", Popups.Reveal);
 
     // Most levels end with Space still held for digging, and letting go of it must not skip the screen.
     private static KeyControl SpaceAnew() => new() { Key = Key.Space, NeedsFreshPress = true };

@@ -1,4 +1,3 @@
-using Game;
 using static Content.Ui;
 
 namespace Content;

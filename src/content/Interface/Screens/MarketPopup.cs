@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -18,7 +17,7 @@ public static class MarketPopup
             Buttons.Slab("Sell", 290, 64, Look.AccentInk).At(Anchor.Bottom, 0, 15).Pressable(out ButtonMono sell).WithChildren(
                 Text("Sell all", 28, 120).At(Anchor.Left, 26, 2),
                 Price(28, out Label total).At(Anchor.Right, -18, 2)))
-        .Entity(
+        .AsEntity(
             new BaseUISerialized(),
             new InventoryUISerialized
             {

@@ -1,5 +1,3 @@
-using Game;
-using Vorel.Misc;
 using static Content.Ui;
 
 namespace Content;
@@ -19,7 +17,7 @@ public static class Notifications
             Indicator(Icons.Bag, "Your bag is full", "Sell at the market", Look.Glass).At(Anchor.Left, 20, 82)
                 .As(out SceneObject full),
             Box("Cards", CardWidth, 52).At(Anchor.Left, 20, 14).As(out RectTransform cards))
-        .Entity(new NotificationUISerialized
+        .AsEntity(new NotificationUISerialized
         {
             component = new()
             {
@@ -42,10 +40,11 @@ public static class Notifications
 
     private static readonly Template Card = new(() => Box("Notification", CardWidth, 52)
         .WithChildren(Panel("Face", CardWidth, 52, Look.Glass, Look.Corner).WithChildren(
-            Picture(Icons.Warning, 52).At(Anchor.Left, 6, 2).As(out Image icon),
+            Picture(Plates.Glow, 62).Tinted(Look.Faded).At(Anchor.Left, 1, 0)
+                .WithChildren(Picture(Icons.Warning, 50).As(out Image icon)),
             Text("", 22, CardWidth - 76, Alignment.Left).At(Anchor.Left, 64, 0).As(out Label text)))
         .Animated("RevealNotificationAnim", Reveal).As(out Animator animator)
-        .Entity(
+        .AsEntity(
             new NotificationCardSerialized { component = new() { notificationText = text, notificationIcon = icon } },
             new AnimatorSerialized { component = new() { animator = animator } },
             new DestroyLaterSerialized { component = new() { lifeTime = CardSeconds } }));

@@ -15,14 +15,14 @@ internal static class PointingHand
     /// <summary>The hand that a tutorial moves about, hidden at first.</summary>
     public static SceneObject Guide() => Box("Hand", 0, 0).As(out RectTransform rect)
         .WithChildren(Glove().Hidden().As(out SceneObject finger))
-        .Entity(new TutorialHandSerialized
+        .AsEntity(new TutorialHandSerialized
         {
             component = new() { rectTransform = rect, fingerGO = finger, animator = finger.Add(Gestures()) },
         });
 
     /// <summary>A hand that swipes from side to side by itself.</summary>
     public static SceneObject Swiping() => Box("Swipe", 0, 0)
-        .WithChildren(Panel("Track", 230, 22, Color.White with { A = 0.45f }), Glove())
+        .WithChildren(Panel("Track", 230, 22, Look.Glass with { A = 0.5f }), Glove())
         .Animated("Swipe", new AnimationClip(2.2f, loops: true)
             .Move("Finger", Ease.Smooth, (0, new(-104, 0, 0)), (1.1f, new(104, 0, 0)), (2.2f, new(-104, 0, 0))));
 

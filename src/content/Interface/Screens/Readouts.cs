@@ -1,4 +1,3 @@
-using Game;
 using static Content.Ui;
 
 namespace Content;
@@ -11,7 +10,7 @@ internal static class Readouts
     private const float SmoothTime = 0.12f;
 
     public static SceneObject Coins() => Counter("Coins", Icons.Coin, 144, out Label coins)
-        .Entity(new CurrencyUISerialized { component = new() { currencyText = coins } });
+        .AsEntity(new CurrencyUISerialized { component = new() { currencyText = coins } });
 
     public static SceneObject Energy(float width)
     {
@@ -20,7 +19,7 @@ internal static class Readouts
         SceneObject meter = Meter(
             "Energy", Box("Track", 0, 0).WithChildren(bolt), Ink.Sky, width, out Slider bar, out Label amount);
         bar.HandleRect = bolt.Rect();
-        return meter.Entity(new EnergyUISerialized
+        return meter.AsEntity(new EnergyUISerialized
         {
             component = new() { energySlider = bar, energyText = amount, smoothTime = SmoothTime },
         });
@@ -28,7 +27,7 @@ internal static class Readouts
 
     public static SceneObject Capacity(float width) =>
         Meter("Capacity", Picture(Icons.Bag, IconSize), Look.AccentInk, width, out Slider bar, out Label amount)
-            .Entity(new CapacityUISerialized
+            .AsEntity(new CapacityUISerialized
             {
                 component = new() { capacitySlider = bar, capacityText = amount, smoothTime = SmoothTime },
             });

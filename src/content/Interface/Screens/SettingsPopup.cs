@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -23,7 +22,7 @@ public static class SettingsPopup
             Buttons.Quiet("Contact us").At(Anchor.BottomLeft, 174, 20).Pressable(out ButtonMono contact),
             Buttons.Main("Resume").At(Anchor.BottomRight, -16, 12).Pressable(out ButtonMono resume))
         .AlsoClosedBy(resume)
-        .Entity(
+        .AsEntity(
             new PauseSerialized(),
             new SettingsPopupSerialized
             {

@@ -1,4 +1,3 @@
-using Game;
 using static Content.Ui;
 
 namespace Content;
@@ -42,7 +41,7 @@ public static class Tutorial
             steps.hookTutorialGO = Hint(Icons.Hook, "The hook pulls you out of holes", "Aim up and hold the hook, or", "Q")
                 .Waiting(),
             steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(),
-            steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar lights up when one is ahead.")
+            steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar pings when one lies ahead.")
                 .Waiting(),
             steps.hookArrowGO = Arrow("Hook Arrow", degrees: 55),
             steps.bombArrowGO = Arrow("Bomb Arrow", degrees: 15),
@@ -50,7 +49,7 @@ public static class Tutorial
             PointingHand.Guide());
 
         return new SceneObject("Tutorial").WithChildren(moveArrow, sellArrow, upgradeArrow, screen)
-            .Entity(new TutorialSerialized { component = steps });
+            .AsEntity(new TutorialSerialized { component = steps });
     }
 
     // Hints keep to a strip that neither the controls nor a popup reach.

@@ -1,4 +1,3 @@
-using Game;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -22,7 +21,7 @@ public static class WorkshopPopup
                 Upgrade(LevelType.HookLength, Icons.Hook, "Hook", "Climb for less energy")).At(Anchor.Top, 0, -76),
             Refill().At(Anchor.BottomLeft, 16, 16),
             Bombs().At(Anchor.BottomRight, -16, 16))
-        .Entity(new BaseUISerialized()));
+        .AsEntity(new BaseUISerialized()));
 
     private static readonly Template Divider = new(
         () => Panel("Divider", 4, 18, Look.Card, corner: 0).CentredAt(Anchor.Left, default));
@@ -41,7 +40,7 @@ public static class WorkshopPopup
                         Picture(Icons.GoldStar, 36).At(Anchor.Left, 12, 0),
                         Text("MAX", 24, 70).Tinted(Look.Gold).At(Anchor.Right, -10, 0))))
             .ClickedThrough(offer)
-            .Entity(new LevelButtonSerialized
+            .AsEntity(new LevelButtonSerialized
             {
                 component = new()
                 {
@@ -62,7 +61,7 @@ public static class WorkshopPopup
             Text("Refill energy", 20, 170, Alignment.Left).At(Anchor.TopLeft, 16, -7),
             Readouts.Energy(182).At(Anchor.BottomLeft, 14, 8),
             Buttons.Offer(108, out Label price).At(Anchor.Right, -10, 0).Pressable(out ButtonMono refill))
-        .Entity(new EnergyButtonSerialized
+        .AsEntity(new EnergyButtonSerialized
         {
             component = new() { energyFillButton = refill, priceText = price, notEnoughCurrencyText = price },
         });
@@ -71,12 +70,12 @@ public static class WorkshopPopup
         .WithChildren(
             Text("Buy a bomb", 20, 120, Alignment.Left).At(Anchor.TopLeft, 16, -7),
             Readouts.Counter("Stock", Icons.Bomb, 112, out Label stock).At(Anchor.BottomLeft, 16, 8)
-                .Entity(new BombButtonSerialized { component = new() { bombCountText = stock } }),
+                .AsEntity(new BombButtonSerialized { component = new() { bombCountText = stock } }),
             Box("Buy", 108, 54).At(Anchor.Right, -10, 0).WithChildren(
                 Buttons.Offer(108, out Label price).Pressable(out _).As(out SceneObject offer),
                 Buttons.TooDear(108, out Label dearPrice).As(out SceneObject tooDear)))
         .ClickedThrough(offer)
-        .Entity(new BombPurchaseButtonSerialized
+        .AsEntity(new BombPurchaseButtonSerialized
         {
             component = new()
             {
