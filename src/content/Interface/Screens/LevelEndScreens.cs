@@ -10,7 +10,7 @@ public static class LevelEndScreens
 
     public static readonly Template Complete = new(() => Ending(
             "Level complete!",
-            "You dug up the artifacts. A new site is waiting,\nwith a fresh set of tools.",
+            "You dug up the artifacts. On to the next site,\nwhere coins and upgrades start afresh!",
             Trophy(),
             Buttons.Main("Continue").Pressable(out ButtonMono next))
         .AsEntity(new ContinueButtonSerialized { component = new() { buttonMono = next } }));

@@ -1,3 +1,4 @@
+using Vorel.UI;
 using static Content.Ui;
 
 namespace Content;
@@ -9,6 +10,7 @@ public static class Notifications
     private const float CardSeconds = 1.5f;
 
     public static readonly Template Template = new(() => Overlay("Notifications", InterfaceLayers.Hud, order: 1)
+        .With(new ShownWithHud())
         .WithChildren(
             Indicator(Icons.Warning, "Energy is low", "Refill at the workshop", Look.Glass).At(Anchor.Left, 20, 146)
                 .As(out SceneObject low),
@@ -56,4 +58,14 @@ public static class Notifications
                 Text(news, 19, 190, Alignment.Left).At(Anchor.TopLeft, 58, -5),
                 Note(advice, 15, 190, Alignment.Left).Tinted(Color.White).At(Anchor.BottomLeft, 58, 7))
             .Hidden();
+
+    // Only the canvas is switched: the game takes an inactive energy warning for one that it has yet to sound.
+    private sealed class ShownWithHud : Behaviour
+    {
+        private CanvasMono? hud;
+
+        protected override void Start() => hud = Scenes.FindFirst<CanvasMono>(includeInactive: true);
+
+        protected override void LateStep() => Object.Get<Canvas>().Enabled = hud is { IsRunning: true };
+    }
 }
