@@ -37,7 +37,8 @@ public static class PlayerRig
         var camera = new Camera();
         return new SceneObject("Camera").Posed(position + Vector3.UnitY * EyeHeight, new(pitch, yaw, 0)).With(camera)
             .WithChildren(
-                new SceneObject("Lamp").With(new Light { Kind = LightKind.Point, Color = Color.Hex(0xffe9c4), Range = 9 }, new Headlamp()),
+                new SceneObject("Lamp").Posed(new(-0.3f, 0.25f, -0.1f))
+                    .With(new Light { Kind = LightKind.Point, Color = Color.Hex(0xffe9c4), Range = 9 }, new Headlamp()),
                 new SceneObject("Hand").AsEntity(new DigToolSpawnSerialized()),
                 Gear.Hook(),
                 Gear.BombThrower(),
@@ -76,8 +77,8 @@ public static class PlayerRig
     /// <summary>Comes up as the player goes down, so that it adds nothing to daylight.</summary>
     private sealed class Headlamp : Behaviour
     {
-        private const float FullAtDepth = 6;
+        private const float FullAtDepth = 3;
 
-        protected override void LateStep() => Object.Get<Light>().Intensity = 0.9f * Scalars.Clamp01(-Transform.Position.Y / FullAtDepth);
+        protected override void LateStep() => Object.Get<Light>().Intensity = 1.2f * Scalars.Clamp01(-Transform.Position.Y / FullAtDepth);
     }
 }

@@ -53,7 +53,8 @@ uniform sampler2DArray soils;
 uniform usampler2D strata;
 uniform float perTotalDepth;
 
-const float metresPerTile = 2.5;
+// Cut ground is seen from much closer than the surface.
+const float surfaceTilesPerMetre = 1 / 2.5, soilTilesPerMetre = 1 / 1.5;
 
 // Close to a sine of period 1, for a fraction of the work.
 vec2 wave(vec2 x)
@@ -69,7 +70,7 @@ vec4 albedo()
   if (position.y > -0.04 && exposure.y > 0.75) layer = 0;
 
   // The texture is cast along the two axes that the triangle faces most, which saves the third fetch.
-  vec3 tiles = position / metresPerTile;
+  vec3 tiles = position * (layer == 0 ? surfaceTilesPerMetre : soilTilesPerMetre);
   vec3 first = texture(soils, vec3(mix(tiles.zy, tiles.xz, leastFaced.x), layer)).rgb;
   vec3 second = texture(soils, vec3(mix(tiles.xy, tiles.xz, leastFaced.y), layer)).rgb;
   vec2 facing = abs(mix(normal.xz, normal.yy, leastFaced));
@@ -105,9 +106,10 @@ vec3 lampLight()
   {
     vec3 toLamp = (lamps[2 * i].xyz - position) * lamps[2 * i].w;
     float squared = dot(toLamp, toLamp) + 1e-6;
-    float fade = saturate(1 - squared);
-    float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.8 + 0.2);
-    sum += lamps[2 * i + 1].rgb * (fade * fade * facing);
+    // Light that falls off quickly with distance and slant is what shows the shape of a tunnel.
+    float fade = saturate(1 - squared) / (1 + 7 * squared);
+    float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.88 + 0.12);
+    sum += lamps[2 * i + 1].rgb * (fade * facing * facing);
   }
   return sum;
 }
@@ -118,7 +120,7 @@ void main()
   float daylight = saturate(1 + position.y * darkeningPerMetre);
   daylight *= daylight;
   float sun = daylight * daylight * sunReaching();
-  vec3 ambient = mix(ambientDeep.rgb, mix(ambientBelow.rgb, ambientAbove.rgb, exposure.y), daylight);
+  vec3 ambient = mix(ambientDeep.rgb * (0.4 + 1.2 * exposure.y), mix(ambientBelow.rgb, ambientAbove.rgb, exposure.y), daylight);
   // Some sunlight bounces back from the other side, which gives shaded sides their shape.
   vec3 light = ambient + sunLight.rgb * max(exposure.x * sun, exposure.x * -0.22 * daylight * daylight);
 #ifdef LAMPS
