@@ -6,6 +6,7 @@ public static class Finds
     /// <summary>No find, nor its reveal box, reaches farther than this from its position.</summary>
     public const float Reach = 0.55f;
 
+    private const float OreScale = 1.3f;
     private const float RevealBoxShare = 0.8f;
     private const float TumbleSeconds = 0.45f;
 
@@ -16,7 +17,7 @@ public static class Finds
     private static readonly Dictionary<Soil, Template> clods = [];
 
     public static Template Of(Ore ore) => ores.Once(ore, () => new Template(() =>
-        Find(OreModels.Create(ore), Items.Of(ore), radius: 0.24f, Sounds.PickUp, Sparkle, TumbleSeconds)));
+        Find(OreModels.Create(ore).Sized(OreScale), Items.Of(ore), radius: 0.22f, Sounds.PickUp, Sparkle, TumbleSeconds)));
 
     // An artifact lies about for longer, to be admired.
     public static Template Of(Artifact artifact) => artifacts.Once(artifact, () => new Template(() =>
@@ -27,6 +28,12 @@ public static class Finds
     public static Template ClodsOf(Soil soil) => clods.Once(soil, () => Burst(() => Effects.Dig(soil.ClodColor)));
 
     public static Template Burst(Func<SceneObject> effect) => new(() => effect().Lasting(Effects.BurstSeconds));
+
+    private static SceneObject Sized(this SceneObject model, float scale)
+    {
+        model.Transform.LocalScale = new Vector3(scale);
+        return model;
+    }
 
     private static SceneObject Find(SceneObject model, ItemDataScriptable item, float radius, Template sound, Template sparkle, float delay)
     {

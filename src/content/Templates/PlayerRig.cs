@@ -79,6 +79,6 @@ public static class PlayerRig
     {
         private const float FullAtDepth = 3;
 
-        protected override void LateStep() => Object.Get<Light>().Intensity = 1.2f * Scalars.Clamp01(-Transform.Position.Y / FullAtDepth);
+        protected override void LateStep() => Object.Get<Light>().Intensity = 1.4f * Scalars.Clamp01(-Transform.Position.Y / FullAtDepth);
     }
 }
