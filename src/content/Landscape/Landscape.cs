@@ -1,23 +1,35 @@
-using static Content.Solids;
-
 namespace Content;
 
-/// <summary>Everything around the pit: light, firm ground and the boundary.</summary>
+/// <summary>Everything around the pit: light, firm ground, the boundary, scenery and foliage.</summary>
 public static class Landscape
 {
-    private const float Yard = 9;
+    private const float WallHeight = 40;
 
-    public static SceneObject Build(Theme theme, float pitWidth) => new SceneObject("Environment").With(new Atmosphere()).WithChildren(
-    [
-        new SceneObject("Sun").Posed(Vector3.Zero, new(50, 60, 0)).With(new Light { Shadows = LightShadows.Hard }),
-        .. Enumerable.Range(0, 4).Select(side => Side(theme, pitWidth).Posed(new(pitWidth / 2, 0, pitWidth / 2), new(0, side * 90, 0))),
-    ]);
-
-    private static SceneObject Side(Theme theme, float pitWidth)
+    /// <summary>The surroundings of a pit that spans 0 to its width in x and z.</summary>
+    public static SceneObject Build(Theme theme, float pitWidth)
     {
-        Vector3 centre = new(Yard / 2, -0.5f, (pitWidth + Yard) / 2), size = new(pitWidth + Yard, 1, Yard);
-        return Box(theme.Surface.ClodColor, size.X, 0.01f, size.Z).At(centre with { Y = -0.005f }).ToObject("Ground").WithChildren(
-            Authoring.Block(LayerC.GroundLayer, centre, size),
-            Authoring.Block(LayerC.DefaultLayer, new(0, 20, pitWidth / 2 + Yard + 0.5f), new(pitWidth + 2 * Yard, 40, 1)));
+        var site = new Site(pitWidth);
+        var land = new Land(theme, site);
+        var scenery = new Scenery(site, land);
+        theme.Dress(scenery);
+        return new SceneObject("Environment").Posed(new(pitWidth / 2, 0, pitWidth / 2)).With(theme.Sky.Atmosphere()).WithChildren(
+        [
+            theme.Sky.Sun(),
+            theme.Sky.Clouds(),
+            .. Enumerable.Range(0, 4).Select(side => Colliders(pitWidth).Posed(Vector3.Zero, new(0, 90 * side, 0))),
+            land.ToObject(),
+            scenery.ToObject(),
+            Foliage.Paint(theme.Plantings(), site, land),
+        ]);
+    }
+
+    // Each floor runs on past one corner, so that four of them close the frame without overlapping.
+    private static SceneObject Colliders(float pitWidth)
+    {
+        const float Floor = Site.YardWidth + 1;
+        return new SceneObject("Side").WithChildren(
+            Authoring.Block(LayerC.GroundLayer, new(Floor / 2, -0.5f, (pitWidth + Floor) / 2), new(pitWidth + Floor, 1, Floor)),
+            Authoring.Block(LayerC.DefaultLayer, new(0, WallHeight / 2, pitWidth / 2 + Floor - 0.5f),
+                new(pitWidth + 2 * Floor, WallHeight, 1)));
     }
 }

@@ -1,0 +1,96 @@
+using static Content.Geography;
+
+namespace Content;
+
+/// <summary>What a theme stands on its land. Shapes have their foot on the origin and their front towards +z.</summary>
+internal sealed class Scenery(Site site, Land land)
+{
+    private const int TriesPerCopy = 6;
+
+    private readonly Sectors sectors = new(count: 12, nearRange: site.HalfPit + 25);
+    private readonly RandomSource random = new(1);
+    private readonly List<SceneObject> objects = [];
+    private readonly List<(Vector3 Place, float Radius)> taken = [];
+
+    /// <summary>Closes the yard with panels that are about so long, centred on x = 0 and reach no farther in than z = 0.15.</summary>
+    public void Boundary(float panelLength, params Shape[] panels)
+    {
+        float reach = site.HalfPit + Site.YardWidth + 0.15f;
+        int count = Scalars.RoundToInt(2 * reach / panelLength);
+        float length = 2 * reach / count;
+        for (int side = 0; side < 4; side++)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Vector3 place = Rotations.Euler(0, 90 * side, 0).Rotate(new Vector3((i + 0.5f) * length - reach, 0, -reach));
+                Put(Any(panels), place, 90 * side, new Vector3(length / panelLength, 1, 1));
+            }
+        }
+    }
+
+    /// <summary>Stands something in the yard, facing the pit, with a solid box of the given size.</summary>
+    public void Prop(Shape shape, float bearing, float fromPit, float width, float height)
+    {
+        Vector3 place = site.Around(bearing, fromPit);
+        Put(shape, place, FacingPit(bearing), Vector3.One);
+        objects.Add(Authoring.Block(LayerC.EnvironmentLayer, Vector3.UnitY * height / 2, new Vector3(width, height, width))
+            .Posed(place, new(0, FacingPit(bearing), 0)));
+    }
+
+    /// <summary>Stands something beyond the boundary, facing the pit but for a turn, and keeps a clearing around and before it.</summary>
+    /// <returns>Its own space, for parts that move.</returns>
+    public SceneObject Landmark(Shape shape, Vector3 place, float clearing = 0, float turn = 0)
+    {
+        Vector3 foot = land.Under(place);
+        foot.Y = MathF.Max(foot.Y, Flood.Level);
+        float yaw = FacingPit(BearingOf(place)) + turn;
+        Put(shape, foot, yaw, Vector3.One);
+        for (int step = 10; step > 2 && clearing > 0; step--) taken.Add((place * step / 10, clearing * step / 10));
+        objects.Add(new SceneObject("Landmark").Posed(foot, new(0, yaw, 0)));
+        return objects[^1];
+    }
+
+    /// <summary>Spreads big things evenly over an arc of the horizon.</summary>
+    public void Skyline(int count, (float From, float To) bearings, (float Min, float Max) range, (float Min, float Max) scale,
+        params Shape[] shapes)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 place = Towards(float.Lerp(bearings.From, bearings.To, (i + random.Range(0.2f, 0.8f)) / count), Within(range));
+            Put(shapes[i % shapes.Length], place with { Y = Flood.Level }, random.Range(0f, 360f), new Vector3(Within(scale)));
+        }
+    }
+
+    /// <summary>Strews dry land with copies in loose groves, between two distances beyond the boundary.</summary>
+    public void Scatter(int count, (float Min, float Max) beyond, (float Min, float Max) scale, params Shape[] shapes)
+    {
+        for (int tries = count * TriesPerCopy; tries > 0 && count > 0; tries--)
+        {
+            Vector3 place = site.Around(random.Range(0f, 360f), Site.YardWidth + Within(beyond));
+            float size = Within(scale), room = size * 0.8f;
+            if (Patches(place, 16, 11) < random.Range(0f, 0.6f) || IsTaken(place, room)) continue;
+            place = land.Under(place);
+            if (!land.IsDry(place)) continue;
+            Put(Any(shapes), place, random.Range(0f, 360f), new Vector3(size));
+            taken.Add((place with { Y = 0 }, room));
+            count--;
+        }
+    }
+
+    public SceneObject ToObject() => sectors.ToObject("Scenery").WithChildren([.. objects]);
+
+    private static float FacingPit(float bearing) => bearing - 90;
+
+    private float Within((float Min, float Max) range) => random.Range(range.Min, range.Max);
+
+    private Shape Any(Shape[] shapes) => shapes[random.Range(0, shapes.Length)];
+
+    private bool IsTaken(Vector3 place, float room) => taken.Exists(other =>
+        Vector3.DistanceSquared(place, other.Place) < (room + other.Radius) * (room + other.Radius));
+
+    private void Put(Shape shape, Vector3 place, float yaw, Vector3 scale)
+    {
+        Matrix4x4 pose = Rotations.Pose(place, Rotations.Euler(0, yaw, 0), scale);
+        sectors.At(place).AddRange(shape.Warped(point => Vector3.Transform(point, pose)).Faces);
+    }
+}
