@@ -1,12 +1,5 @@
 using Vorel.Tutorial;
 
-public struct TutorialHandComp : IComponent
-{
-    public RectTransform rectTransform;
-    public SceneObject fingerGO;
-    public Animator animator;
-}
-
 /// <summary>Shows, moves and animates every pointing hand of a world.</summary>
 public static class TutorialHand
 {

@@ -1,4 +1,3 @@
-using Content;
 using static Content.Solids;
 
 namespace Game.Tests;

@@ -1,3 +1,0 @@
-namespace Vorel.Tutorial;
-
-public sealed class TutorialHandSerialized : SerializedComponent<TutorialHandComp>;

@@ -1,0 +1,45 @@
+namespace Game.Tests;
+
+public sealed class DigRuleTests : LevelFixture
+{
+    public DigRuleTests()
+    {
+        Start();
+        Game.System<AreaSystem>().allOresMap.Clear();
+        Record.energy = 40;
+        Host.Run(2);
+    }
+
+    private float Strokes => (40 - Record.energy) / Game.All<DiggerToolComp>().Single().GetComponent<EnergyCostComp>().energyCost;
+
+    [Fact]
+    public void Auto_dig_keeps_the_tools_pace_and_rests_on_firm_ground_and_behind_a_popup()
+    {
+        Game.View.Rotation = Rotations.Euler(89, 0, 0);
+        Tap(Controls.AutoDig);
+        Host.Run(2);
+        Assert.Equal((0, false), (Strokes, Game.The<GameUIComp>().crossAirActive.ActiveSelf));
+
+        MoveTo(Game.Level.Middle);
+        Host.Run(2.5f * DigToolSettings.Instance.GetStats("item_digtool_shovel")!.GetDigRate(1));
+        Assert.Equal((3, true), (Strokes, Game.The<GameUIComp>().crossAirActive.ActiveSelf));
+
+        Use(Game.All<BaseComp>()[0]);
+        Host.Run(2);
+        Assert.Equal(3, Strokes);
+    }
+
+    [Fact]
+    public void A_stroke_at_a_revealed_find_takes_it_without_cutting_the_ground()
+    {
+        Entity find = World.Instantiate(Finds.Of(Ore.Coal), Game.Level.Middle, Quaternion.Identity);
+        Game.System<DigItemSystem>().EvaluateBuried();
+        MoveTo(Game.Level.Middle - Vector3.UnitX);
+        Host.Step(3);
+        Game.View.LookAt(Game.Level.Middle);
+        Tap(Controls.Dig);
+
+        Assert.Equal((false, 1, 1), (find.IsAlive(), Game.Carried, Strokes));
+        Assert.True(IsSolid(Game.Level.Middle - 0.05f * Vector3.UnitY));
+    }
+}

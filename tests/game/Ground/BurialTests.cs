@@ -1,0 +1,55 @@
+namespace Game.Tests;
+
+public sealed class BurialTests : LevelFixture
+{
+    public BurialTests() => Start();
+
+    [Fact]
+    public void A_find_is_buried_in_solid_ground_revealed_at_a_surface_and_free_in_the_open()
+    {
+        Carve(new Vector3(2, -3, 8), 1.5f);
+        (float Height, ItemBuriedState State)[] fromTheTop =
+        [
+            (0.3f, ItemBuriedState.AboveGround), (0, ItemBuriedState.Revealed), (-0.7f, ItemBuriedState.Buried),
+            (-1.5f, ItemBuriedState.Revealed), (-3, ItemBuriedState.AboveGround), (-4.5f, ItemBuriedState.Revealed),
+            (-6, ItemBuriedState.Buried),
+        ];
+        Assert.All(fromTheTop, test =>
+        {
+            Assert.Equal(test.State, StateAt(test.Height, before: ItemBuriedState.Buried));
+            Assert.Equal(ItemBuriedState.AboveGround, StateAt(test.Height, before: ItemBuriedState.AboveGround));
+        });
+
+        static ItemBuriedState StateAt(float height, ItemBuriedState before) => DigItemSystem.GetItemState(
+            new Vector3(2, height, 8), Quaternion.Identity, Bounds.OfSize(default, new Vector3(0.4f)), before);
+    }
+
+    [Fact]
+    public void A_find_appears_when_a_cut_reaches_it_stays_put_until_freed_and_never_comes_back()
+    {
+        ZoneItemSpawnData artifact = Game.System<AreaSystem>().allOresMap.Values.First(find => find.itemType == ItemType.Artifact);
+        Carve(artifact.position + Vector3.UnitY, 1);
+        Host.Run(2);
+        Entity find = Assert.Single(InTheWorld());
+        Assert.Equal(ItemBuriedState.Revealed, find.GetComponent<ItemStateComp>().buriedState);
+        Assert.Equal(artifact.position, find.GetTransform().Position);
+        Assert.Single(Game.System<ArtifactSystem>().GetArtifactPositions(), artifact.position);
+
+        Game.Restart();
+        find = Assert.Single(InTheWorld());
+        Carve(artifact.position, 1.2f);
+        Host.Run(find.GetComponent<CollectibleComp>().freeCollectDelay - 0.1f);
+        Assert.True(find.GetTransform().Position.Y < artifact.position.Y - 0.1f);
+        Host.Run(0.3f);
+        Assert.Single(Record.areaData.artifactsFound);
+        Assert.Contains(Host.Messages, message => message.Contains("artifect_found:1"));
+
+        Game.Restart();
+        Assert.Empty(InTheWorld());
+        Assert.DoesNotContain(artifact.position, Game.System<ArtifactSystem>().GetArtifactPositions());
+        Assert.Equal($"1/{Game.Level.artifacts}", Game.The<ArtifactUIComp>().ArtifactCount);
+
+        IEnumerable<Entity> InTheWorld() =>
+            Game.All<ItemStateComp>().Where(one => one.GetComponent<ItemIdComp>().itemAreaId == artifact.id);
+    }
+}
