@@ -2,12 +2,12 @@ using Vorel.KestuSDK;
 
 namespace Content;
 
-/// <summary>The publishing layer's settings and templates. With no ad units and no tokens, the outside services stay idle.</summary>
+/// <summary>The publishing layer's settings and templates, registered where it looks for them.</summary>
 public static class PublishingSetup
 {
     public static void Register()
     {
-        Resources.Register(Settings.SettingResourcePath, () => new Settings { gameIntegrationPrefab = new Template(Hook) });
+        Resources.Register(Settings.SettingResourcePath, () => KestuSettings.Create(new Template(Hook)));
         Resources.Register(InstanceManager.InputBlockerResourcePath, () => PublishingScreens.InputBlocker);
         Resources.Register(InstanceManager.RuntimeInstanceResourcePath, () => new Template(Runtime));
         Resources.Register(InstanceManager.EditorInstanceResourcePath, () => new Template(Editor));

@@ -1,6 +1,6 @@
 namespace Vorel.EasyBuild;
 
-/// <summary>Where, when and from what the program was built. A new record holds the values shown when the build left none.</summary>
+/// <summary>Where, when and from what the program was built. The defaults stand in where the build left no report.</summary>
 public sealed class EasyBuildReportScriptable : Asset
 {
     public string buildMachineName = Device.Name;

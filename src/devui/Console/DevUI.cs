@@ -86,7 +86,7 @@ public sealed class DevUI : Behaviour
         instance = this;
         Log.Info("[DevUI] Initialized");
         IMGUIScaler.Create("DevConsole", 350, 700, DrawGUI).Object.KeepAcrossLoads();
-        Scenes.Loaded += scene => Forward(page => page.OnSceneLoaded(scene));
+        Scenes.Loaded += scene => Forward(page => page.OnSceneLoaded(scene, SceneLoadMode.Replace));
         Scenes.Unloaded += scene => Forward(page => page.OnSceneUnloaded(scene));
         if (ShowHUD) OnShowHUDChanged?.Invoke(true);
     }

@@ -24,6 +24,6 @@ public sealed record LoginSettings(string PassPhrase, byte[] Salt, string Hash)
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.Unicode.GetBytes(clearText), material[KeyLength..]));
     }
 
-    private static string BuildSetting(string key) =>
-        typeof(LoginSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == key).Value!;
+    private static string BuildSetting(string key) => typeof(LoginSettings).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == key).Value!;
 }

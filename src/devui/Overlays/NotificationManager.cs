@@ -53,6 +53,7 @@ public sealed class NotificationManager : Behaviour
         {
             window.lifeTimer.Update(Clock.DeltaTime);
         }
+
         notificationWindows.RemoveAll(window => window.lifeTimer.Done);
     }
 

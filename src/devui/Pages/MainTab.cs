@@ -28,6 +28,7 @@ public sealed class MainTab : DevUITabBase
         if (Gui.Button($"Show DevHUD: {DevUI.ShowHUD}")) DevUI.ShowHUD = !DevUI.ShowHUD;
     }
 
+    /// <summary>Draws a toolbar, and tells whether its choice changed in this draw.</summary>
     private static bool Choose(string heading, string[] captions, ref int selected)
     {
         Gui.Label(heading);

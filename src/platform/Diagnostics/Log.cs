@@ -1,8 +1,10 @@
+using System.Diagnostics;
+
 namespace Platform;
 
-public enum LogLevel { Info, Warning, Error, Exception }
+public enum LogLevel { Info, Warning, Error, Assert, Exception }
 
-/// <summary>One line of the log. Only errors and exceptions carry a stack trace.</summary>
+/// <summary>One line of the log. Errors, failed assertions and exceptions carry a stack trace.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
 
 /// <summary>The program's log. It may be written from any thread.</summary>
@@ -15,7 +17,13 @@ public static class Log
 
     public static void Warning(string message) => Write(LogLevel.Warning, message, "");
 
-    public static void Error(string message) => Write(LogLevel.Error, message, new System.Diagnostics.StackTrace(1, true).ToString());
+    public static void Error(string message) => Write(LogLevel.Error, message, new StackTrace(1, true).ToString());
+
+    /// <summary>Reports a broken assumption, and lets the program go on.</summary>
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition) Write(LogLevel.Assert, message, new StackTrace(1, true).ToString());
+    }
 
     public static void Exception(Exception error) =>
         Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", $"{error}\n");

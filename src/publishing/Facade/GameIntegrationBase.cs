@@ -1,10 +1,12 @@
+using Vorel.BetterEditor;
+
 namespace Vorel.KestuSDK;
 
 /// <summary>The hook through which a game hears of the preload and decides which ads to skip.</summary>
 [ExecutionOrder(-1)]
 public abstract class GameIntegrationBase : Behaviour
 {
-    public string inputBlockerSortingLayer = "";
+    [SortingLayerPicker] public string inputBlockerSortingLayer = "";
     public int inputBlockerSortingOrder = 1000;
 
     public virtual void OnPreloadStart() { }

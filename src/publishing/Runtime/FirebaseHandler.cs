@@ -33,8 +33,14 @@ public sealed class FirebaseHandler : Behaviour
 
     public void Init()
     {
-        if (File.Exists(configurationPath)) platform.CheckDependencies(state => mainThread.Enqueue(() => StartPlatform(state)));
-        else Log.Warning("[Kestu] google-services-desktop.json file not found in StreamingAssets. Firebase will not be initialized.");
+        if (!File.Exists(configurationPath))
+        {
+            Log.Warning(
+                "[Kestu] google-services-desktop.json file not found in StreamingAssets. Firebase will not be initialized.");
+            return;
+        }
+
+        platform.CheckDependencies(state => mainThread.Enqueue(() => StartPlatform(state)));
     }
 
     public void InitRemoteConfig() => platform.FetchRemoteConfig(TimeSpan.Zero, () => mainThread.Enqueue(ActivateFetched));

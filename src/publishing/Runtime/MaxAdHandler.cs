@@ -27,12 +27,13 @@ public sealed class MaxAdHandler : Behaviour
 
         mediation.Interstitials.Loaded += () => interRetryAttempt = 0;
         mediation.Interstitials.LoadFailed += () => StartRoutine(Retry(++interRetryAttempt, LoadInterstitial));
-        ReloadOnClose(mediation.Interstitials, LoadInterstitial, CloseInter);
+        FollowShowing(mediation.Interstitials, LoadInterstitial, CloseInter);
         LoadInterstitial();
 
         mediation.Rewarded.Loaded += () => rewardedRetryAttempt = 0;
         mediation.Rewarded.LoadFailed += () => StartRoutine(Retry(++rewardedRetryAttempt, LoadRewardedAd));
-        ReloadOnClose(mediation.Rewarded, LoadRewardedAd, CloseRewarded);
+        FollowShowing(mediation.Rewarded, LoadRewardedAd, CloseRewarded);
+        mediation.Rewarded.RevenuePaid += (_, _) => { };
         mediation.Rewarded.RewardReceived += () => giveReward = true;
         LoadRewardedAd();
 
@@ -79,8 +80,11 @@ public sealed class MaxAdHandler : Behaviour
         if (fixAudioTimer >= AudioResetDelay) Mixer.ResetOutput();
     }
 
-    private static void ReloadOnClose(IFullScreenAds ads, Action load, Action close)
+    // Only the end of a showing needs an answer: however it ends, the caller is told and the next ad is loaded.
+    private static void FollowShowing(IFullScreenAds ads, Action load, Action close)
     {
+        ads.Displayed += () => { };
+        ads.Clicked += () => { };
         ads.Hidden += load + close;
         ads.DisplayFailed += close + load;
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Vorel.KestuSDK;
 
-/// <summary>The publishing layer of a device build: starts the outside services and passes the game's requests on to them.</summary>
+/// <summary>The publishing layer of a device build: starts the outside services and hands them the game's requests.</summary>
 public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
 {
     private const float SettleSeconds = 0.5f;
@@ -120,7 +120,8 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
         ReportProgression(ProgressionStatus.Complete, levelNo);
     }
 
-    public void CustomEvent(string[] @params, float value) => services.Analytics.ReportDesignEvent(string.Join(':', @params), value);
+    public void CustomEvent(string[] @params, float value) =>
+        services.Analytics.ReportDesignEvent(string.Join(':', @params), value);
 
     public string? GetRemoteConfigValue(string key) =>
         firebaseHandler.RemoteConfigInitialized ? firebaseHandler.GetRemoteConfigValue(key) : null;
@@ -136,9 +137,11 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
         if (adjustInitialized && token != "") services.Attribution.ReportEvent(token);
     }
 
-    public void ThreadLog(string tag) =>
-        Log.Info(
-            $"[Kestu] {tag}" + (Environment.CurrentManagedThreadId == mainThreadId ? " on Main Thread" : " on Background Thread"));
+    public void ThreadLog(string tag)
+    {
+        bool onMainThread = Environment.CurrentManagedThreadId == mainThreadId;
+        Log.Info($"[Kestu] {tag}" + (onMainThread ? " on Main Thread" : " on Background Thread"));
+    }
 
     protected override void Wake()
     {
@@ -150,6 +153,7 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
 
     protected override void LateStep() => mainThreadActions.Drain();
 
+    /// <summary>Settles what becomes of a request for a full-screen ad, and logs it.</summary>
     private static ShowAdResult Decide(AdType type, bool skip, Func<bool> isReady)
     {
         (ShowAdResult result, string verb) =
@@ -206,7 +210,7 @@ public sealed class RuntimeImplementation : Behaviour, IKestuImplementation
     {
         Log.Info("[Kestu] Facebook Initialize");
         if (services.AppEvents.IsInitialized) ReportActivation();
-        else services.AppEvents.Start(ReportActivation);
+        else services.AppEvents.Start(ReportActivation, visibilityChanged: _ => { });
     }
 
     private void ReportActivation()

@@ -28,7 +28,7 @@ public interface IPaidAds
 
 public interface IFullScreenAds : IPaidAds
 {
-    event Action Loaded, LoadFailed, Displayed, Hidden, DisplayFailed;
+    event Action Loaded, LoadFailed, Displayed, Clicked, Hidden, DisplayFailed;
 
     void Load(string adUnitId);
 

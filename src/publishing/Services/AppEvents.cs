@@ -9,8 +9,9 @@ public interface IAppEvents
 
     string AppId { get; }
 
-    /// <summary>The callback comes whether or not the service could start.</summary>
-    void Start(Action finished);
+    /// <param name="finished">Called whether or not the service could start.</param>
+    /// <param name="visibilityChanged">Told false when a screen of the service hides the game, and true when it goes.</param>
+    void Start(Action finished, Action<bool> visibilityChanged);
 
     void ReportActivation();
 
@@ -30,7 +31,7 @@ public sealed class LoggedAppEvents : IAppEvents
 
     public string AppId => "offline";
 
-    public void Start(Action finished)
+    public void Start(Action finished, Action<bool> visibilityChanged)
     {
         IsInitialized = true;
         finished();

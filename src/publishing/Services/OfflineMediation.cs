@@ -21,6 +21,7 @@ public sealed class OfflineMediation : IAdMediation
         Started?.Invoke();
     }
 
+    /// <summary>Can only fail, so it keeps no listeners for anything else.</summary>
     private sealed class NoAds : IRewardedAds, IBannerAds
     {
         public event Action? LoadFailed, DisplayFailed;
@@ -28,6 +29,8 @@ public sealed class OfflineMediation : IAdMediation
         public event Action Loaded { add { } remove { } }
 
         public event Action Displayed { add { } remove { } }
+
+        public event Action Clicked { add { } remove { } }
 
         public event Action Hidden { add { } remove { } }
 

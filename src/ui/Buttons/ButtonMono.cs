@@ -1,6 +1,6 @@
 namespace Vorel.UI;
 
-/// <summary>A button that game code asks directly. It steps last, so a click shows in the frame step and in the late step.</summary>
+/// <summary>A button that game code asks directly. It steps last, so a click lasts through every late step.</summary>
 [ExecutionOrder(1000)]
 public sealed class ButtonMono : Behaviour
 {

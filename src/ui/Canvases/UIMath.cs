@@ -27,7 +27,7 @@ public static class UIMath
     public static Vector3 RectLocalToRectWorld(RectTransform parentRectTransform, Vector2 posRectWorld) =>
         parentRectTransform.ToWorld(new Vector3(posRectWorld, 0));
 
-    /// <summary>Where the ray's line meets the rectangle's plane, also behind its origin. A parallel ray gives its origin.</summary>
+    /// <summary>Where the ray's line meets the rectangle's plane, even behind it. A parallel ray gives its origin.</summary>
     public static Vector3 RaycastToCanvasPlane(Ray ray, RectTransform toRectTransform)
     {
         Vector3 normal = toRectTransform.Forward.Normalized();

@@ -59,8 +59,8 @@ public sealed class InfiniteScrollViewMono : Behaviour
 
     public void VerticalLayoutUpdate()
     {
-        int most = settings.nMaxItemGenerationPerFrame;
-        for (int i = 0; i < most && Position > settings.infiniteScrollTopThreshold && HasNeighbours(items[0]); i++)
+        int limit = settings.nMaxItemGenerationPerFrame;
+        for (int i = 0; i < limit && Position > settings.infiniteScrollTopThreshold && HasNeighbours(items[0]); i++)
         {
             float before = Position;
             SceneObject added = CreateItem(itemIdxMap[items[0]] + (CountsUpward ? 1 : -1), addToTop: true);
@@ -68,7 +68,7 @@ public sealed class InfiniteScrollViewMono : Behaviour
             GlideOnFrom(before - ShareOfScroll(added));
         }
 
-        for (int i = 0; i < most && Position < settings.infiniteScrollBottomThreshold && HasNeighbours(items[^1]); i++)
+        for (int i = 0; i < limit && Position < settings.infiniteScrollBottomThreshold && HasNeighbours(items[^1]); i++)
         {
             float after = Position + ShareOfScroll(items[0]);
             CreateItem(itemIdxMap[items[^1]] + (CountsUpward ? -1 : 1), addToTop: false);
@@ -87,6 +87,7 @@ public sealed class InfiniteScrollViewMono : Behaviour
 
     private bool HasNeighbours(SceneObject item) => itemIdxMap[item] > 1 && itemIdxMap[item] < settings.numberOfItems;
 
+    /// <summary>How far one row moves the normalized position.</summary>
     private float ShareOfScroll(SceneObject item) =>
         (((RectTransform)item.Transform).Rect.Height + verticalLayoutGroup.Spacing)
         / (scrollRect.Content.Rect.Height - scrollRect.Viewport.Rect.Height);

@@ -122,7 +122,8 @@ public sealed class PageTests : ConsoleFixture
         string[] paths = ["One", "Two", "Three"];
         OpenPage("Main", () => Array.ForEach(paths, path => Scenes.Register(path, () => [])));
         SceneList list = SceneObject.Spawn("Levels")
-            .WithChildren(paths.Select(path => new SceneObject(path).With(new SceneNode { sceneRef = new SceneRef { scenePath = path } })))
+            .WithChildren(paths.Select(path =>
+                new SceneObject(path).With(new SceneNode { sceneRef = new SceneRef { scenePath = path } })))
             .Add<SceneList>();
         DevUIUtils.AddDefaultTabs([new SceneListConfig { sceneList = list, OnSceneChanged = chosen.Add }]);
         Scenes.Load("Three");
@@ -162,7 +163,7 @@ public sealed class PageTests : ConsoleFixture
     {
         public int Loads { get; private set; }
 
-        public override void OnSceneLoaded(Scene scene) => Loads++;
+        public override void OnSceneLoaded(Scene scene, SceneLoadMode loadSceneMode) => Loads++;
     }
 
     [ExecutionOrder(int.MaxValue)]

@@ -70,7 +70,7 @@ internal sealed class ScriptedMediation(List<string> calls) : IAdMediation
 
 internal sealed class ScriptedAds(List<string> calls) : IRewardedAds, IBannerAds
 {
-    public event Action? Loaded, LoadFailed, Displayed, Hidden, DisplayFailed, RewardReceived;
+    public event Action? Loaded, LoadFailed, Displayed, Clicked, Hidden, DisplayFailed, RewardReceived;
 
     public event Action<string, AdImpression>? RevenuePaid;
 
@@ -95,6 +95,8 @@ internal sealed class ScriptedAds(List<string> calls) : IRewardedAds, IBannerAds
     public void Display() => Displayed?.Invoke();
 
     public void FailDisplay() => DisplayFailed?.Invoke();
+
+    public void Click() => Clicked?.Invoke();
 
     public void Reward() => RewardReceived?.Invoke();
 
@@ -124,7 +126,7 @@ internal sealed class ScriptedAppEvents(List<string> calls) : IAppEvents
 
     public string AppId => "social-id";
 
-    public void Start(Action finished)
+    public void Start(Action finished, Action<bool> visibilityChanged)
     {
         IsInitialized = true;
         finished();

@@ -24,7 +24,8 @@ public sealed class StartUpTests : PublishingFixture
         Host.Run(0.2f);
         Assert.True(Hook.preloadEnded);
         Assert.Contains(
-            $"[Kestu] Initialization Completed UserId:{Kestu.UserData.userId} Test:True-Launch:True-Facebook:True,social-id-MaxAds:True-"
+            $"[Kestu] Initialization Completed UserId:{Kestu.UserData.userId} "
+            + "Test:True-Launch:True-Facebook:True,social-id-MaxAds:True-"
             + "GameAnalytics:True-Adjust:True-FirebaseAnalytics:True-FirebaseRemote:True-", Host.Messages);
     }
 

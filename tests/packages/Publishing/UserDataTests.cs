@@ -10,8 +10,9 @@ public sealed class UserDataTests : PublishingFixture
         StartOffline();
         Assert.EndsWith(
             """
-            "network":"none","campaign":"none","adgroup":"none","creative":"none","cpi":0,"watchedInterCount":0,"watchedRewardedCount":0}
-            """, File.ReadAllText(UserData.FilePath));
+            "network":"none","campaign":"none","adgroup":"none","creative":"none",
+            "cpi":0,"watchedInterCount":0,"watchedRewardedCount":0}
+            """.ReplaceLineEndings(""), File.ReadAllText(UserData.FilePath));
 
         const string older = """{ "installVersion": "0.1", "installDateLong": 630000000000000000, "userId": "me" }""";
         File.WriteAllText(UserData.FilePath, older);
