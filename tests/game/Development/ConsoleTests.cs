@@ -10,6 +10,22 @@ public sealed class ConsoleTests : LevelFixture
         DevUI.LoggedIn = true;
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0.2f, true)]
+    [InlineData(1280, 720, 0.2f, false)]
+    [InlineData(720, 1280, 0.6f, true)]
+    public void A_press_on_the_console_starts_neither_the_joystick_nor_a_look(int width, int height, float across, bool touch)
+    {
+        Screen.Resize(width, height);
+        Touches.Supported = touch;
+        Vector2 onPanel = Screen.Size * new Vector2(across, 0.5f);
+        Assert.False(DragTakesControl(from: new Vector2(10, height - 10)));
+        Assert.True(DragTakesControl(from: onPanel));
+
+        DevUI.Visible = true;
+        Assert.False(DragTakesControl(from: onPanel));
+    }
+
     [Fact]
     public void The_cheats_give_coins_and_end_the_run()
     {
@@ -76,6 +92,26 @@ public sealed class ConsoleTests : LevelFixture
         string[] left = Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories);
         Assert.Equal(["user_data.json"], left.Select(Path.GetFileName));
         Assert.False(Directory.Exists(Path.Combine(Host.DataFolder, "VorelGames")));
+    }
+
+    /// <summary>Drags with the mouse, out past the console's right edge.</summary>
+    private bool DragTakesControl(Vector2 from)
+    {
+        Mouse.Move(from, Vector2.Zero);
+        Host.Step(2);
+        Mouse.Buttons.Press(MouseButton.Left);
+        Vector2 stride = (Screen.Size * new Vector2(0.95f, 0.5f) - from) / 5;
+        bool taken = false;
+        for (int i = 0; i < 6; i++)
+        {
+            Host.Step();
+            taken |= Game.The<JoystickUIComp>().joystickInputStarted || Game.The<CameraRotationComp>().inputStarted;
+            Mouse.Move(Mouse.Position + stride, stride);
+        }
+
+        Mouse.Buttons.Release(MouseButton.Left);
+        Host.Step(2);
+        return taken;
     }
 
     private void Open(string page)

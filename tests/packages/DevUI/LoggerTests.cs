@@ -64,8 +64,12 @@ public sealed class LoggerTests : IDisposable
         Log.Info("between runs");
         File.WriteAllText(Path.Combine(host.DataFolder, "preferences.json"), "{ cut");
         host.Start();
+        host.ExpectError("broken");
+        Log.Assert(true, "sound");
+        Log.Assert(false, "broken");
 
         string log = Logger.ReadFullLog();
+        Assert.EndsWith("]: broken", Regex.Matches(log, @"\[Assert .*").Single().Value);
         Assert.DoesNotContain("between runs", log);
         Assert.Contains("preferences.json can't be read", log);
         Assert.Equal(2, Regex.Count(log, @" 0\]: \[Logger\] New Session Started"));

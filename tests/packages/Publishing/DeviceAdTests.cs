@@ -67,6 +67,7 @@ public sealed class DeviceAdTests : PublishingFixture
         }
 
         Kestu.Ads.ShowRewarded(answers.Add);
+        Rewarded.Click();
         Rewarded.Close();
         Assert.Equal([true, false], answers);
     }
