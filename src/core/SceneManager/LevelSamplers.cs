@@ -17,8 +17,9 @@ public abstract class LevelSampler(SceneNode?[] _sceneList) : ILevelSampler
         (levelNo <= sceneList.Length ? sceneList[levelNo - 1] : ExtraLevel(levelNo - 1 - sceneList.Length))
         ?? throw new InvalidOperationException($"Level {levelNo} has no scene.");
 
-    protected static int Wrap(int index, int length) =>
-        length > 0 ? index % length : throw new IndexOutOfRangeException("There are no scenes for the levels past the list.");
+    protected static int Wrap(int index, int length) => length > 0 ? index % length : throw NoExtraLevels();
+
+    protected static IndexOutOfRangeException NoExtraLevels() => new("There are no scenes for the levels past the list.");
 
     /// <param name="index">0 for the first level past the list.</param>
     protected abstract SceneNode? ExtraLevel(int index);
@@ -46,6 +47,7 @@ public sealed class RandomLevelSampler : LevelSampler
 
     protected override SceneNode? ExtraLevel(int index)
     {
+        if (randomBucket.Length == 0) throw NoExtraLevels();
         if (randomIdxList.Count == 0) Refill();
         int drawn = randomIdxList.VorLast();
         randomIdxList.VorRemoveLast();

@@ -33,8 +33,13 @@ public sealed class LevelSamplerTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void A_level_that_no_list_holds_is_out_of_range(int level) =>
-        Assert.Throws<IndexOutOfRangeException>(() => new RepeatLevelSampler(List("ab"), []).GetLevelScene(level));
+    public void A_level_that_no_list_holds_is_out_of_range(int level)
+    {
+        SceneNode?[] scenes = List("ab");
+        ILevelSampler[] samplers =
+            [new RepeatLevelSampler(scenes, []), new RandomLevelSampler(scenes, []), new MultiListSampler(scenes, [[]])];
+        Assert.All(samplers, sampler => Assert.Throws<IndexOutOfRangeException>(() => sampler.GetLevelScene(level)));
+    }
 
     private static SceneNode?[] List(string names) => new SceneObject("Levels")
         .WithChildren(names.Select(name => new SceneObject($"{name}").With(new SceneNode())))
