@@ -14,7 +14,11 @@ public sealed class CapsuleColliderGenerator
         List<Vector3> points = pathData.positions;
         for (int i = 0; i < points.Count - 1; i++)
         {
-            if (i == colliders.Count) colliders.Add(AddChild(colliderContainer, "Segment").Add(new CapsuleCollider { Axis = CapsuleAxis.Z }));
+            if (i == colliders.Count)
+            {
+                colliders.Add(AddChild(colliderContainer, "Segment").Add(new CapsuleCollider { Axis = CapsuleAxis.Z }));
+            }
+
             CapsuleCollider capsule = colliders[i];
             capsule.Radius = pipeMeshSettings.radius;
             capsule.Height = pathData.lengths[i] + pipeMeshSettings.radius;

@@ -31,7 +31,8 @@ public sealed class Examples : Behaviour
     public static List<Vector3> Circle(Vector3 center, int nPoints, float radius)
     {
         float step = 360f / Math.Max(1, nPoints - 1);
-        return [.. Enumerable.Range(0, nPoints).Select(i => center + Rotations.Euler(0, 0, step * i).Rotate(new Vector3(0, radius, 0)))];
+        Vector3 top = Vector3.UnitY * radius;
+        return [.. Enumerable.Range(0, nPoints).Select(i => center + Rotations.Euler(0, 0, step * i).Rotate(top))];
     }
 
     protected override void Wake()
@@ -57,10 +58,11 @@ public sealed class Examples : Behaviour
     private IEnumerable<Vector3> Jiggle()
     {
         Vector3 swing = Vector3.UnitY * JiggleHeight * MathF.Sin(Clock.Time);
+        Vector3 startHandle = jiggleEnd * 0.25f + swing, endHandle = jiggleEnd * 0.75f - swing;
         for (int i = 0; i < jigglePointCount; i++)
         {
             float t = i / MathF.Max(1, jigglePointCount - 1);
-            yield return MathUtils.CalculateBezier(Vector3.Zero, jiggleEnd * 0.25f + swing, jiggleEnd, jiggleEnd * 0.75f - swing, t);
+            yield return MathUtils.CalculateBezier(Vector3.Zero, startHandle, jiggleEnd, endHandle, t);
         }
     }
 

@@ -45,7 +45,10 @@ public sealed class LineRenderer3D : Behaviour
 
         pathData.UpdateData();
         Generate();
-        (mesh.Vertices, mesh.UVs, mesh.Triangles, mesh.Normals) = (meshData.vertices, meshData.uvs, meshData.triangles, meshData.normals);
+        mesh.Vertices = meshData.vertices;
+        mesh.UVs = meshData.uvs;
+        mesh.Triangles = meshData.triangles;
+        mesh.Normals = meshData.normals;
         UpdateColliders();
     }
 
@@ -68,10 +71,18 @@ public sealed class LineRenderer3D : Behaviour
     {
         switch (pipeType, capType)
         {
-            case (PipeType.Smooth, CapType.Smooth): smoothPipeGenerator.CreateMeshSmoothEnded(pathData, meshData, pipeMeshSettings); break;
-            case (PipeType.Smooth, CapType.Flat): smoothPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings); break;
-            case (PipeType.Flat, _): flatPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings); break;
-            default: Log.Error(UnknownType); break;
+            case (PipeType.Smooth, CapType.Smooth):
+                smoothPipeGenerator.CreateMeshSmoothEnded(pathData, meshData, pipeMeshSettings);
+                break;
+            case (PipeType.Smooth, CapType.Flat):
+                smoothPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings);
+                break;
+            case (PipeType.Flat, _):
+                flatPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings);
+                break;
+            default:
+                Log.Error(UnknownType);
+                break;
         }
     }
 

@@ -13,6 +13,7 @@ public static class MathUtils
     public static Vector3 CalculateBezier(Vector3 startPos, Vector3 startPosHandle, Vector3 endPos, Vector3 endPosHandle, float t)
     {
         float rest = 1 - t;
-        return rest * rest * rest * startPos + 3 * rest * rest * t * startPosHandle + 3 * rest * t * t * endPosHandle + t * t * t * endPos;
+        return rest * rest * rest * startPos + 3 * rest * rest * t * startPosHandle
+            + 3 * rest * t * t * endPosHandle + t * t * t * endPos;
     }
 }

@@ -40,7 +40,7 @@ internal struct MeshWriter
         indexCount += 3;
     }
 
-    /// <summary>Joins one side of a ring to the same side of a ring further along the path. Rings are given by their first vertex.</summary>
+    /// <summary>Joins one side of a ring to the same side of a later one. Rings are given by their first vertex.</summary>
     public void AddFace(int ring, int nextRing, int side, int ringSize)
     {
         int next = (side + 1) % ringSize;

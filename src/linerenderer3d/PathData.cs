@@ -44,11 +44,18 @@ public sealed class PathData
         return Vector3.UnitZ;
     }
 
-    private Vector3? DirectionOf(int segment) =>
-        (positions[segment + 1] - positions[segment]).Normalized() is var direction && direction != Vector3.Zero ? direction : null;
+    private Vector3? DirectionOf(int segment)
+    {
+        Vector3 direction = (positions[segment + 1] - positions[segment]).Normalized();
+        return direction == Vector3.Zero ? null : direction;
+    }
 
-    // A path that doubles back has no shortest arc; it turns about the up vector, which so stays as it is.
-    private static Vector3 Carry(Vector3 up, Vector3 from, Vector3 to) => 1 + Vector3.Dot(from, to) is > 1e-6f and var closeness
-        ? Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), closeness)).Rotate(up)
-        : up;
+    /// <summary>Turns the up vector by the shortest arc from one direction to the next.</summary>
+    private static Vector3 Carry(Vector3 up, Vector3 from, Vector3 to)
+    {
+        var arc = new Quaternion(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to));
+
+        // A path that doubles back has no shortest arc, so it turns about the up vector itself.
+        return arc.W > 1e-6f ? Quaternion.Normalize(arc).Rotate(up) : up;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vorel.LineRenderer3D;
 
-/// <summary>One of the directions around a ring, <paramref name="t"/> of the way round, with the normals of the faces on either side.</summary>
+/// <summary>The direction <paramref name="t"/> of the way round a ring, with the normals of the faces on either side.</summary>
 public readonly record struct DirectionInfo(Vector3 dir, Vector3 normal1, Vector3 normal2, float t)
 {
     internal static DirectionInfo[] Around(int count, float startAngle)
@@ -42,7 +42,7 @@ internal static class PipeLoops
         loops.Add(new Loop(path.positions[^1], path.loopRotations[^1], length));
     }
 
-    /// <summary>One ring on each inner point. Answers with the length at the path's end.</summary>
+    /// <summary>One ring on each inner point. Returns the length at the end.</summary>
     private static float AddPipeLoopsSingleCorner(List<Loop> loops, PathData path, float length)
     {
         for (int point = 1; point < path.positions.Count - 1; point++)
@@ -54,7 +54,7 @@ internal static class PipeLoops
         return length + path.lengths[^1];
     }
 
-    /// <summary>Rings from one radius before each inner point to one radius after it. Answers with the length at the path's end.</summary>
+    /// <summary>Rings from one radius before each inner point to one radius after it. Returns the length at the end.</summary>
     private static float AddPipeLoops(List<Loop> loops, PathData path, PipeMeshSettings settings, float length)
     {
         float radius = settings.radius, step = 1f / (settings.nCornerLoops - 1);
@@ -66,8 +66,9 @@ internal static class PipeLoops
             {
                 float turn = step * i;
                 Vector3 forward = path.forwards[turn > 0.5f ? point : point - 1];
+                Vector3 centre = path.positions[point] + forward * radius * (2 * turn - 1);
                 length += 2 * radius * step;
-                loops.Add(new Loop(path.positions[point] + forward * radius * (2 * turn - 1), RotationAt(path, point, turn), length));
+                loops.Add(new Loop(centre, RotationAt(path, point, turn), length));
             }
         }
 

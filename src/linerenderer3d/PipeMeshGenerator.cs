@@ -11,7 +11,7 @@ public sealed class PipeMeshGenerator
     private int RingSize => directionLookUp.Length;
 
     /// <summary>A cubic ease-out.</summary>
-    public static float SmoothStop2(float normalizedTime) => 1 - (1 - normalizedTime) * (1 - normalizedTime) * (1 - normalizedTime);
+    public static float SmoothStop2(float normalizedTime) => 1 - MathF.Pow(1 - normalizedTime, 3);
 
     public void CreatePipeFlatEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
@@ -72,7 +72,9 @@ public sealed class PipeMeshGenerator
     /// <summary>Joins the tube written so far to the rings of the two caps that follow it.</summary>
     private void AddSmoothCapTriangles(ref MeshWriter mesh)
     {
-        int startCap = mesh.VertexCount, endCap = startCap + RingsPerCap * RingSize;
+        int capSize = RingsPerCap * RingSize, startCap = mesh.VertexCount, endCap = startCap + capSize;
+
+        // The start cap's rings run against the path, so its faces wind the other way.
         for (int inner = 0, outer = startCap; outer < endCap; inner = outer, outer += RingSize)
         {
             for (int side = 0; side < RingSize; side++)
@@ -83,7 +85,7 @@ public sealed class PipeMeshGenerator
             }
         }
 
-        for (int inner = startCap - RingSize, outer = endCap; outer < endCap + RingsPerCap * RingSize; inner = outer, outer += RingSize)
+        for (int inner = startCap - RingSize, outer = endCap; outer < endCap + capSize; inner = outer, outer += RingSize)
         {
             AddPipeLoopTriangles(ref mesh, inner, outer);
         }

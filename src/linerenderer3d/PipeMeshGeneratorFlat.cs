@@ -21,12 +21,16 @@ public sealed class PipeMeshGeneratorFlat
             (directionLookUp, lookUpAngle) = (DirectionInfo.Around(size, angle), angle);
         }
 
-        var mesh = new MeshWriter(meshData, RingsPerStretch * size * (rings - 1) + FlatEnds.CountVertices(size), 6 * size * rings);
+        int vertices = RingsPerStretch * size * (rings - 1) + FlatEnds.CountVertices(size);
+        var mesh = new MeshWriter(meshData, vertices, 6 * size * rings);
         PipeLoops.Place(loops, pathData, pipeMeshSettings, startLength: 0);
         for (int stretch = 0; stretch < rings - 1; stretch++)
         {
             AddPipeLoopTriangles(ref mesh, size);
-            for (int ring = 0; ring < RingsPerStretch; ring++) AddLoop(ref mesh, loops[stretch + ring / 2], ring % 2, pipeMeshSettings);
+            for (int ring = 0; ring < RingsPerStretch; ring++)
+            {
+                AddLoop(ref mesh, loops[stretch + ring / 2], parity: ring % 2, pipeMeshSettings);
+            }
         }
 
         FlatEnds.AddFlatEndCap(ref mesh, pathData, pipeMeshSettings, directionLookUp);

@@ -1,10 +1,22 @@
 namespace Vorel.BetterEditor;
 
-/// <summary>Tells editing tools how to draw a field or where its value comes from. Nothing reads these marks at run time.</summary>
+/// <summary>Tells editing tools how to draw a field or where its value comes from. Nothing reads it at run time.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public abstract class FieldDrawerAttribute : Attribute;
 
 public sealed class AlwaysExpandAttribute : FieldDrawerAttribute;
+
+/// <summary>A hint for designers that editing tools show with the field.</summary>
+public sealed class CaptionAttribute(string text) : FieldDrawerAttribute
+{
+    public readonly string text = text;
+}
+
+/// <summary>Names the group of fields that starts at this one.</summary>
+public sealed class HeadingAttribute(string text) : FieldDrawerAttribute
+{
+    public readonly string text = text;
+}
 
 /// <summary>Where a drop-down searches for its candidates.</summary>
 public enum DropDownType { GetComponentsInChildren, GetComponentsInParent, FindObjectOfType }

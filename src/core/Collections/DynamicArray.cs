@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vorel.Core;
 
-/// <summary>A growing, ordered array of values that hands out its slots by reference. Freed slots keep their old values.</summary>
+/// <summary>A growing, ordered array of values that hands out its slots by reference. Freed slots are not cleared.</summary>
 public sealed class DynamicArray<T>(int initSize) : IList<T> where T : struct
 {
     public T[] items = new T[Math.Max(initSize, 1)];

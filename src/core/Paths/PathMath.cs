@@ -25,16 +25,18 @@ public static class PathMath
             float length = GetSegmentLength(path, idx);
             if (distance < length)
             {
-                Vector3 position = path[idx] + (path[idx + 1] - path[idx]) / length * distance;
-                pathWalker = new PathWalker { currentIdx = idx, currentDistanceToIdx = distance, currentPosition = position };
+                pathWalker.currentIdx = idx;
+                pathWalker.currentDistanceToIdx = distance;
+                pathWalker.currentPosition = path[idx] + (path[idx + 1] - path[idx]) / length * distance;
                 return false;
             }
 
             distance -= length;
         }
 
-        int last = path.Count - 2;
-        pathWalker = new PathWalker { currentIdx = last, currentDistanceToIdx = GetSegmentLength(path, last), currentPosition = path[^1] };
+        pathWalker.currentIdx = path.Count - 2;
+        pathWalker.currentDistanceToIdx = GetSegmentLength(path, pathWalker.currentIdx);
+        pathWalker.currentPosition = path[^1];
         return true;
     }
 }

@@ -2,8 +2,9 @@ namespace Vorel.Core;
 
 public static class PhysicsUtils
 {
-    /// <summary>Casts ever thicker spheres, so that a target near the ray's line wins over a nearer one further from it.</summary>
-    public static bool SphereCast(Ray _sphereRay, out RayHit _hit, float _distance, float maxRadius, LayerMask _layerMask, int _nSteps)
+    /// <summary>Casts ever thicker spheres, so that a target on the ray's line wins over a nearer one beside it.</summary>
+    public static bool SphereCast(
+        Ray _sphereRay, out RayHit _hit, float _distance, float maxRadius, LayerMask _layerMask, int _nSteps)
     {
         for (int step = 1; step <= _nSteps; step++)
         {

@@ -13,7 +13,8 @@ public static class SaveUtils
 
     public static string GetDirectory(string _directoryName) => Path.Combine(RootPath, _directoryName);
 
-    public static string GetFilePath(string _fileName, int _fileIdx) => Path.Combine(GetDirectory(_fileName), $"{_fileName}_{_fileIdx}.data");
+    public static string GetFilePath(string _fileName, int _fileIdx) =>
+        Path.Combine(GetDirectory(_fileName), $"{_fileName}_{_fileIdx}.data");
 
     /// <summary>The one record of this type. On first use it comes from the newest readable file, or else is new.</summary>
     public static T Load<T>() where T : SerializedData<T>, new()
@@ -36,7 +37,7 @@ public static class SaveUtils
     /// <summary>Writes the cached record. If the file system refuses, that is logged and the answer is false.</summary>
     public static bool Save<T>() where T : SerializedData<T>, new() => TrySave(Load<T>());
 
-    /// <summary>Writes the given record without caching it. If the file system refuses, that is logged and the answer is false.</summary>
+    /// <summary>Like <see cref="Save{T}()"/>, for a given record. The cache stays as it is.</summary>
     public static bool Save<T>(T _serializedData) where T : SerializedData<T> => TrySave(_serializedData);
 
     public static void SaveAll()
@@ -100,7 +101,7 @@ public static class SaveUtils
     }
 
     private static SaveSettingsAttribute SettingsOf(Type type) => type.GetCustomAttribute<SaveSettingsAttribute>()
-        ?? throw new InvalidOperationException($"{type.Name} can't be loaded or saved without a {nameof(SaveSettingsAttribute)}.");
+        ?? throw new InvalidOperationException($"{type.Name} needs a {nameof(SaveSettingsAttribute)} to be loaded or saved.");
 
     private static T? TryRead<T>(string path) where T : SerializedData<T>, new()
     {

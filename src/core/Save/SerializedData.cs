@@ -18,7 +18,7 @@ public interface ISerializedData
     void OnBeforeSave();
 }
 
-/// <summary>The base of a record that <see cref="SaveUtils"/> keeps. It also needs a <see cref="SaveSettingsAttribute"/>.</summary>
+/// <summary>The base of a record that <see cref="SaveUtils"/> keeps. It needs a <see cref="SaveSettingsAttribute"/>.</summary>
 public abstract class SerializedData<T> : ISerializedData where T : SerializedData<T>
 {
     public string? applicationVersionAtLastSave;

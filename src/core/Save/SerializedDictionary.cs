@@ -16,7 +16,11 @@ public class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISer
 
     public void OnAfterDeserialize()
     {
-        if (keys.Count != values.Count) throw new InvalidDataException($"A dictionary has {keys.Count} keys but {values.Count} values.");
+        if (keys.Count != values.Count)
+        {
+            throw new InvalidDataException($"A dictionary has {keys.Count} keys but {values.Count} values.");
+        }
+
         Clear();
         for (int i = 0; i < keys.Count; i++) Add(keys[i], values[i]);
     }

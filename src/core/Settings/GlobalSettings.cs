@@ -1,6 +1,6 @@
 namespace Vorel.Settings;
 
-/// <summary>A record of designer values with one instance for the whole run: a copy of the resource named after its class.</summary>
+/// <summary>Designer values with one instance for the whole run: a copy of the resource named after its class.</summary>
 public abstract class GlobalSettings<T> : Asset where T : GlobalSettings<T>
 {
     private static T? instance;

@@ -11,7 +11,7 @@ public struct Timer(float duration)
 
     public readonly bool Done => timer >= duration;
 
-    /// <summary>Advances, and tells whether the timer was done before this call: one call later than <see cref="Done"/>.</summary>
+    /// <summary>Advances, and tells whether the timer was done already: one call later than <see cref="Done"/>.</summary>
     public bool Update(float deltaTime)
     {
         if (Done) return true;

@@ -1,6 +1,6 @@
 namespace Vorel.Animation;
 
-/// <summary>An animator's state by the hash of its full path, with its normalized time split into whole loops and the rest.</summary>
+/// <summary>A state by the hash of its full path, with its normalized time split into whole loops and the rest.</summary>
 public readonly record struct AnimatorState(int stateHash, int loopCount, float normalizedTime);
 
 /// <summary>Fires once when an animator has reached a moment of a state, or has left the state before it.</summary>
@@ -26,7 +26,7 @@ public struct AnimatorEventListener
         ? currentState.normalizedTime >= eventNormalizedTime || oldState.loopCount < currentState.loopCount
         : oldState.stateHash == eventStateHash;
 
-    /// <summary>Looks at the animator and tells whether the event fires now. With <paramref name="repeat"/> it arms itself again.</summary>
+    /// <summary>Tells whether the event fires now. With <paramref name="repeat"/> it arms itself again.</summary>
     public bool Update(bool repeat)
     {
         if (eventSend && !repeat) return false;
@@ -40,6 +40,8 @@ public struct AnimatorEventListener
     private readonly bool BeganAnew(AnimatorState current)
     {
         if (current.stateHash != oldState.stateHash) return true;
+
+        // The time of a state that doesn't loop runs on past 1, so after a restart only the loop count may have fallen.
         return animator.Status(eventStateLayer).Loops
             ? current.loopCount != oldState.loopCount
             : current.loopCount == 0 && (oldState.loopCount > 0 || current.normalizedTime < oldState.normalizedTime);

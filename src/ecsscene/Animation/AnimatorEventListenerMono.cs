@@ -28,7 +28,8 @@ public sealed class AnimatorEventListenerMono : Behaviour
 
 public static class AnimationEventExtensions
 {
-    public static AnimatorEventListener VorCreateListener(this Animator animator, int stateHash, float normalizedTime, int layer = 0) =>
+    public static AnimatorEventListener VorCreateListener(
+        this Animator animator, int stateHash, float normalizedTime, int layer = 0) =>
         new() { animator = animator, eventStateLayer = layer, eventStateHash = stateHash, eventNormalizedTime = normalizedTime };
 
     public static void VorAddListener(

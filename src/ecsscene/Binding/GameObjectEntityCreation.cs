@@ -9,12 +9,12 @@ public static class GameObjectEntityCreation
     private static readonly List<SerializedComponent> componentBuffer = new(32);
     private static readonly List<GameObjectEntityInitializer> initializerBuffer = new(32);
 
-    private static List<GameObjectEntity> Registered => GameObjectEntity.spawnedEntities;
+    private static List<GameObjectEntity> Waiting => GameObjectEntity.spawnedEntities;
 
     /// <summary>Binds every waiting link whose object is not about to be destroyed, and returns their number.</summary>
     public static int BindNewGameObjectsToEntities(this World world)
     {
-        Registered.RemoveAll(static link => link.Object.IsDoomed);
+        Waiting.RemoveAll(static link => link.Object.IsDoomed);
         return world.BindNewGameObjectsToEntities(0, [], destroySerializedComponents: true);
     }
 
@@ -27,27 +27,28 @@ public static class GameObjectEntityCreation
     }
 
     /// <summary>Binds the links from an index on, and returns their number. The buffer gets as many entities as fit.</summary>
-    public static int BindNewGameObjectsToEntities(this World world, int startIdx, Span<Entity> buffer, bool destroySerializedComponents)
+    public static int BindNewGameObjectsToEntities(
+        this World world, int startIdx, Span<Entity> buffer, bool destroySerializedComponents)
     {
         try
         {
-            for (int next = startIdx; next < Registered.Count;) next = BindBatch(world, next, destroySerializedComponents);
-            int count = Registered.Count - startIdx;
-            for (int i = 0; i < Math.Min(count, buffer.Length); i++) buffer[i] = Registered[startIdx + i].entity;
+            for (int next = startIdx; next < Waiting.Count;) next = BindBatch(world, next, destroySerializedComponents);
+            int count = Waiting.Count - startIdx;
+            for (int i = 0; i < Math.Min(count, buffer.Length); i++) buffer[i] = Waiting[startIdx + i].entity;
             return count;
         }
         finally
         {
-            Truncate(Registered, startIdx);
+            Truncate(Waiting, startIdx);
         }
     }
 
-    /// <summary>A bound copy of the template. Like the other forms, it gives <see cref="Entity.Null"/> if no link registers.</summary>
+    /// <summary>A bound copy of the template. Every form gives <see cref="Entity.Null"/> or 0 if no link registers.</summary>
     public static Entity Instantiate(this World world, Template template) => world.Instantiate(template, parent: null);
 
     public static int Instantiate(this World world, Template template, Entity[] buffer)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         template.Instantiate();
         return world.BindNewGameObjectsToEntities(start, buffer, destroySerializedComponents: true);
     }
@@ -55,13 +56,14 @@ public static class GameObjectEntityCreation
     /// <summary>Under a parent, with the template's pose as its local pose.</summary>
     public static Entity Instantiate(this World world, Template template, Transform? parent)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         template.Instantiate(parent);
         return world.BindNewGameObjectsToEntities(start, destroySerializedComponents: true);
     }
 
     /// <summary>The local pose is set after binding, so entity constructors still see the template's.</summary>
-    public static Entity Instantiate(this World world, Template template, Transform parent, Vector3 localPos, Quaternion localRotation)
+    public static Entity Instantiate(
+        this World world, Template template, Transform parent, Vector3 localPos, Quaternion localRotation)
     {
         Entity entity = world.Instantiate(template, parent);
         Transform transform = entity.GetTransform();
@@ -71,19 +73,19 @@ public static class GameObjectEntityCreation
 
     public static Entity Instantiate(this World world, Template template, Vector3 pos, Quaternion rot)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         template.Instantiate(pos, rot);
         return world.BindNewGameObjectsToEntities(start, destroySerializedComponents: true);
     }
 
     public static int Instantiate(this World world, Template template, Vector3 pos, Quaternion rot, Entity[] buffer)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         template.Instantiate(pos, rot);
         return world.BindNewGameObjectsToEntities(start, buffer, destroySerializedComponents: true);
     }
 
-    /// <summary>A copy that goes back to the template's pool when its entity dies, and starts from its holders at each reuse.</summary>
+    /// <summary>A copy that goes back to its pool when its entity dies, and starts from its holders at each reuse.</summary>
     public static Entity InstantiatePooled(this World world, Template template) => BindPooled(world, template, pose: null);
 
     public static Entity InstantiatePooled(this World world, Template template, Vector3 pos, Quaternion rot) =>
@@ -92,7 +94,7 @@ public static class GameObjectEntityCreation
     /// <summary>Gives a living, active object a link and binds it.</summary>
     public static Entity BindToEntity(this SceneObject sceneObject, World world)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         sceneObject.Add<GameObjectEntity>();
         return world.BindNewGameObjectsToEntities(start, destroySerializedComponents: true);
     }
@@ -107,7 +109,8 @@ public static class GameObjectEntityCreation
         entity.Destroy();
     }
 
-    public static void SetupGameObjectEntity(this World world, Entity entity, GameObjectEntity link, bool destroySerializedComponents)
+    public static void SetupGameObjectEntity(
+        this World world, Entity entity, GameObjectEntity link, bool destroySerializedComponents)
     {
         world.AddComponents(entity, link);
         if (destroySerializedComponents) DestroySerializedComponents(link);
@@ -125,7 +128,7 @@ public static class GameObjectEntityCreation
     {
         link.entity = entity;
         using var holders = new Gathered<SerializedComponent>(componentBuffer, link);
-        BitSet components = Place().componentBitSet;
+        BitSet components = Record().componentBitSet;
         for (int i = 0; i < holders.Count; i++) components.SetBit(holders[i].GetId());
         components.SetBit(ComponentInfo<TransformComp>.id);
         components.SetBit(ComponentInfo<GameObjectEntityComp>.id);
@@ -133,30 +136,34 @@ public static class GameObjectEntityCreation
 
         entity.GetComponent<TransformComp>().transform = link.Transform;
         entity.GetComponent<GameObjectEntityComp>().gameObjectEntity = link;
-        for (int i = 0; i < holders.Count; i++) holders[i].SetValue(Place().archetype!, Place().archetypeIdx);
-        Place().archetype!.ConstructNewEntity(Place().archetypeIdx);
+        for (int i = 0; i < holders.Count; i++) holders[i].SetValue(Record().archetype!, Record().archetypeIdx);
+        Record().archetype!.ConstructNewEntity(Record().archetypeIdx);
 
-        EntityData Place() => world.entityDataList[entity.id.idx];
+        // Read anew each time, since a holder that instantiates may grow the entity table.
+        EntityData Record() => world.entityDataList[entity.id.idx];
     }
 
-    public static void DestroySerializedComponents(GameObjectEntity link) => ForEachHolder(link, static holder => holder.Destroy());
+    public static void DestroySerializedComponents(GameObjectEntity link) =>
+        ForEachHolder(link, static holder => holder.Destroy());
 
-    public static void HideSerializedComponents(GameObjectEntity link) => ForEachHolder(link, static holder => holder.HiddenInEditor = true);
+    public static void HideSerializedComponents(GameObjectEntity link) =>
+        ForEachHolder(link, static holder => holder.HiddenInEditor = true);
 
-    /// <summary>Binds the links that are waiting now and returns where they end. Those that register meanwhile come after.</summary>
+    /// <summary>Binds the links that wait now and returns where they end. Those that register meanwhile come after.</summary>
     private static int BindBatch(World world, int start, bool destroySerializedComponents)
     {
-        for (int i = Registered.Count - 1; i >= start; i--)
+        for (int i = Waiting.Count - 1; i >= start; i--)
         {
-            if (Registered[i].IsDestroyed) Registered.RemoveAt(i);
+            if (Waiting[i].IsDestroyed) Waiting.RemoveAt(i);
         }
 
         // All get their entities first, so that a holder can refer to any link of its batch.
-        int end = Registered.Count;
-        for (int i = start; i < end; i++) Registered[i].entity = world.CreateEntity();
+        int end = Waiting.Count;
+        for (int i = start; i < end; i++) Waiting[i].entity = world.CreateEntity();
         for (int i = start; i < end; i++)
         {
-            GameObjectEntity link = Registered[i];
+            // An earlier set-up may have destroyed the entity, which had no component yet to take its object along.
+            GameObjectEntity link = Waiting[i];
             if (link.entity.IsAlive()) world.SetupGameObjectEntity(link.entity, link, destroySerializedComponents);
             else link.Object.Destroy();
         }
@@ -166,7 +173,7 @@ public static class GameObjectEntityCreation
 
     private static Entity BindPooled(World world, Template template, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        int start = Registered.Count;
+        int start = Waiting.Count;
         GameObjectEntity link = PoolManager.GetPool(template).GetGameObject(out bool newInstance);
         if (pose is var (position, rotation)) link.Transform.SetPose(position, rotation);
 

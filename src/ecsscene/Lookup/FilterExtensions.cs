@@ -2,7 +2,7 @@ namespace Vorel.EcsScene;
 
 public readonly record struct DistanceSearchResult(Entity entity, float distance);
 
-/// <summary>Searches by distance. Of equally distant entities the first one walked wins; with none, it is <see cref="Entity.Null"/>.</summary>
+/// <summary>Searches by distance. Among equals the first one walked wins; no match gives <see cref="Entity.Null"/>.</summary>
 public static class FilterExtensions
 {
     public delegate float DistanceFunc(Vector3 pos, Entity entity);
@@ -12,7 +12,8 @@ public static class FilterExtensions
 
     public static DistanceSearchResult GetFarthestEntity(this Filter filter, Vector3 pos)
     {
-        (Entity entity, float negated) = filter.Include<TransformComp>().GetClosestEntity(pos, static (from, to) => -DistanceTo(from, to));
+        (Entity entity, float negated) =
+            filter.Include<TransformComp>().GetClosestEntity(pos, static (from, to) => -DistanceTo(from, to));
         return new DistanceSearchResult(entity, -negated);
     }
 

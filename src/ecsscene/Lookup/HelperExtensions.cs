@@ -2,7 +2,7 @@ namespace Vorel.EcsScene;
 
 public static class HelperExtensions
 {
-    /// <summary>What the nearest link on or above the collider holds, alive or not; without a link, <see cref="Entity.Null"/>.</summary>
+    /// <summary>The entity of the nearest link on or above the collider, alive or not; else <see cref="Entity.Null"/>.</summary>
     public static Entity VorGetEntity(this Collider collider) => NearestEntity(collider.Object);
 
     /// <inheritdoc cref="VorGetEntity(Collider)"/>
@@ -20,5 +20,6 @@ public static class EntityTransformExtensions
 
 public static class GameObjectEntityExtensions
 {
-    public static SceneObject GetGameObject(this Entity entity) => entity.GetComponent<GameObjectEntityComp>().gameObjectEntity.Object;
+    public static SceneObject GetGameObject(this Entity entity) =>
+        entity.GetComponent<GameObjectEntityComp>().gameObjectEntity.Object;
 }

@@ -20,7 +20,9 @@ public sealed class CoroutineSystem : SystemBase
     /// <summary>Runs the enumerator on a new entity, which is destroyed when it ends.</summary>
     public Entity StartCoroutine(
         IEnumerator enumerator,
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerFile = "", [CallerLineNumber] int callerLine = 0)
+        [CallerMemberName] string callerName = "",
+        [CallerFilePath] string callerFile = "",
+        [CallerLineNumber] int callerLine = 0)
     {
         Entity entity = world.CreateEntity();
         entity.StartCoroutine(RunAndDestroy(entity, enumerator), callerName, callerFile, callerLine);
@@ -38,12 +40,16 @@ public static class EntityCoroutineExtensions
     /// <inheritdoc cref="CoroutineSystem.StartCoroutine"/>
     public static Entity StartCoroutine(
         this SystemBase systemBase, IEnumerator enumerator,
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerFile = "", [CallerLineNumber] int callerLine = 0) =>
+        [CallerMemberName] string callerName = "",
+        [CallerFilePath] string callerFile = "",
+        [CallerLineNumber] int callerLine = 0) =>
         systemBase.Get<CoroutineSystem>().StartCoroutine(enumerator, callerName, callerFile, callerLine);
 
     /// <summary>Runs the enumerator on this entity, in place of any routine that it has. The entity outlives it.</summary>
     public static void StartCoroutine(
         this Entity entity, IEnumerator enumerator,
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerFile = "", [CallerLineNumber] int callerLine = 0) =>
+        [CallerMemberName] string callerName = "",
+        [CallerFilePath] string callerFile = "",
+        [CallerLineNumber] int callerLine = 0) =>
         entity.AddComponent(new CoroutineComp { routine = new Routine(enumerator) });
 }

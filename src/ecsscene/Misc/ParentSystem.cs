@@ -3,7 +3,8 @@ namespace Vorel.Misc;
 /// <summary>Spawns followers and keeps them at their parents.</summary>
 public sealed class ParentSystem : SystemBase
 {
-    public void Wake() => C().For((ref TransformComp parent, ref SpawnChildEntityComp spawn) => SpawnChild(parent.transform, spawn));
+    public void Wake() =>
+        C().For((ref TransformComp parent, ref SpawnChildEntityComp spawn) => SpawnChild(parent.transform, spawn));
 
     public void FrameStep() => Q().For(static (Entity entity, ref DetachAndFollowParentComp follow, ref TransformComp own) =>
     {

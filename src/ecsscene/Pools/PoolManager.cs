@@ -7,7 +7,8 @@ public sealed class PoolManager : Behaviour
 
     public readonly Dictionary<int, GameObjectEntityPool> poolMap = [];
 
-    public static PoolManager Instance => instance.Exists() ? instance : instance = SceneObject.Spawn("PoolManager").Add<PoolManager>();
+    public static PoolManager Instance =>
+        instance.Exists() ? instance : instance = SceneObject.Spawn("PoolManager").Add<PoolManager>();
 
     public static GameObjectEntityPool GetPool(Template template) =>
         Instance.poolMap.TryGetValue(template.Id, out GameObjectEntityPool? pool)

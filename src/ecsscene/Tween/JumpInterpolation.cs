@@ -20,6 +20,7 @@ public static class JumpInterpolationExtension
     public static TweenRunner Jump(this TweenRunner runner, float duration, Vector3 jumpMovement)
     {
         Vector3 spot = runner.tweenSetupState.pos;
-        return runner.AddInterpolation(duration, new JumpInterpolation { startPos = spot, endPos = spot, jumpMovement = jumpMovement });
+        var jump = new JumpInterpolation { startPos = spot, endPos = spot, jumpMovement = jumpMovement };
+        return runner.AddInterpolation(duration, jump);
     }
 }

@@ -18,8 +18,8 @@ public static class ShakeScaleInterpolationExtension
 {
     public static TweenRunner ShakeScale(this TweenRunner runner, float duration, Vector3 shakeScaleAmount, int numberOfShakes)
     {
-        Vector3 rest = runner.tweenSetupState.scale;
-        var shake = new ShakeScaleInterpolation { startScale = rest, endScale = rest + shakeScaleAmount, numberOfShakes = numberOfShakes };
+        Vector3 rest = runner.tweenSetupState.scale, peak = rest + shakeScaleAmount;
+        var shake = new ShakeScaleInterpolation { startScale = rest, endScale = peak, numberOfShakes = numberOfShakes };
         return runner.AddInterpolation(duration, shake);
     }
 }

@@ -5,7 +5,8 @@ public struct Vector3Spring
     public Vector3 position;
     public Vector3 velocity;
 
-    public readonly override string ToString() => FormattableString.Invariant($"({position.X:F2}, {position.Y:F2}, {position.Z:F2})");
+    public readonly override string ToString() =>
+        FormattableString.Invariant($"({position.X:F2}, {position.Y:F2}, {position.Z:F2})");
 }
 
 public struct SpringEffectComp : IComponent

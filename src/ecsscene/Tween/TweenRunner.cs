@@ -56,7 +56,8 @@ public sealed class TweenRunner
     }
 
     // The extra tenth covers rounding in the sum of the durations.
-    public void ForceToEnd() => UpdateForward(1.1f * runningTweens.Select(running => running.tween.totalDuration).DefaultIfEmpty().Max());
+    public void ForceToEnd() =>
+        UpdateForward(1.1f * runningTweens.Select(running => running.tween.totalDuration).DefaultIfEmpty().Max());
 
     /// <summary>Plays on the engine's schedule, which the level's pause doesn't stop. The first step is taken at once.</summary>
     public RunningRoutine RunCoroutine(Behaviour? owner = null)

@@ -14,7 +14,8 @@ public struct TweenState
         scale = transform.LocalScale,
     };
 
-    public readonly void Apply(Transform transform) => (transform.Position, transform.Rotation, transform.LocalScale) = (pos, rot, scale);
+    public readonly void Apply(Transform transform) =>
+        (transform.Position, transform.Rotation, transform.LocalScale) = (pos, rot, scale);
 
     public readonly void ApplyLocal(Transform transform) =>
         (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (pos, rot, scale);

@@ -12,7 +12,8 @@ public sealed class CoreToolTests
         var pool = new GameObjectPool(new Template(new SceneObject("Pip").With(new PlaceRecorder())), 2, 4);
         Assert.Equal([false, false], pool.pooledObjects.Select(copy => copy.ActiveSelf));
 
-        SceneObject[] copies = [.. Enumerable.Range(1, 3).Select(x => pool.GetTransform(new(x, 0, 0), Quaternion.Identity).Object)];
+        SceneObject[] copies =
+            [.. Enumerable.Range(1, 3).Select(x => pool.GetTransform(new(x, 0, 0), Quaternion.Identity).Object)];
         Assert.Equal([1f, 2, 3], copies.Select(copy => copy.Get<PlaceRecorder>().enabledAt.X));
 
         Array.ForEach(copies, pool.ReleaseGameObject);

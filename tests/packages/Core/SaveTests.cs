@@ -38,8 +38,9 @@ public sealed class SaveTests : IDisposable
     {
         Loaded.finds["coal"] = 4;
         SaveDay(1);
+        const string Finds = """{"keys":["coal"],"values":[4]}""";
         Assert.Equal(
-            $$$"""{"applicationVersionAtLastSave":"{{{Application.Version}}}","currentFileIdx":1,"day":1,"finds":{"keys":["coal"],"values":[4]}}""",
+            $$"""{"applicationVersionAtLastSave":"{{Application.Version}}","currentFileIdx":1,"day":1,"finds":{{Finds}}}""",
             File.ReadAllText(Path.Combine(host.DataFolder, "VorelGames", "diary", "diary_1.data")));
 
         host.IsEditor = true;

@@ -94,7 +94,8 @@ public sealed class BindingTests : BridgeFixture
     public void A_holder_gets_the_entity_of_a_link_that_is_bound_after_it()
     {
         SceneObject partner = Linked(Weight(5));
-        SceneObject root = Linked(new DestroyTogetherSerialized { entity = partner.Get<GameObjectEntity>() }).WithChildren(partner);
+        SceneObject root = Linked(new DestroyTogetherSerialized { entity = partner.Get<GameObjectEntity>() })
+            .WithChildren(partner);
         Entity entity = world.Instantiate(new Template(root));
         Assert.Equal(5, entity.GetComponent<DestroyTogetherComp>().entity.GetComponent<WeightComp>().grams);
     }
@@ -124,7 +125,8 @@ public sealed class BindingTests : BridgeFixture
     public void Masks_narrow_a_filter_and_searches_prefer_the_first_of_equals()
     {
         var template = new Template(Linked(Weight(1)));
-        Entity[] at = [.. new float[] { 2, -2, 9, -9 }.Select(x => world.Instantiate(template, new Vector3(x, 0, 0), Quaternion.Identity))];
+        Entity[] at =
+            [.. new float[] { 2, -2, 9, -9 }.Select(x => world.Instantiate(template, new Vector3(x, 0, 0), Quaternion.Identity))];
         Entity weightless = Spawn();
         var weighed = new ComponentMaskScriptable { include = [new WeightType()] };
 

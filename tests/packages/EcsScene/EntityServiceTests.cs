@@ -109,7 +109,8 @@ public sealed class EntityServiceTests : BridgeFixture
         systems.Get<SoundSystem>().LateStep();
         sounds.Add(world.InstantiateSound(ping));
         systems.Get<SoundSystem>().LateStep();
-        Assert.Equal([true, false, true, true], sounds.Select(sound => sound.GetComponent<AudioSourceComp>().audioSource.IsPlaying));
+        Assert.Equal(
+            [true, false, true, true], sounds.Select(sound => sound.GetComponent<AudioSourceComp>().audioSource.IsPlaying));
 
         AudioSourceComp first = sounds[0].GetComponent<AudioSourceComp>();
         (string Key, bool Pause, bool Plays)[] steps =

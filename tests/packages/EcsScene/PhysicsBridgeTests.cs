@@ -10,7 +10,8 @@ public sealed class PhysicsBridgeTests : BridgeFixture
     public void A_collider_belongs_to_the_nearest_link_above_it()
     {
         var bound = new Entity[2];
-        world.Instantiate(new Template(Linked().WithChildren(Linked().WithChildren(new SceneObject("Shape").With(new BoxCollider())))), bound);
+        world.Instantiate(
+            new Template(Linked().WithChildren(Linked().WithChildren(new SceneObject("Shape").With(new BoxCollider())))), bound);
         Assert.Equal(bound[1], bound[0].GetGameObject().FindInChildren<Collider>()!.VorGetEntity());
         Assert.Equal(Entity.Null, SceneObject.Spawn("Loose").Add<Collider2D>().VorGetEntity());
     }
@@ -28,7 +29,8 @@ public sealed class PhysicsBridgeTests : BridgeFixture
             ragdollRigidbodies = [limb.Get<RigidBody>()],
             ragdollRigidbodyRefs = [arm.Transform],
         };
-        Entity figure = world.Instantiate(new Template(Linked(holder).WithChildren(arm, doll)), Vector3.UnitZ, Quaternion.Identity);
+        Entity figure = world.Instantiate(
+            new Template(Linked(holder).WithChildren(arm, doll)), Vector3.UnitZ, Quaternion.Identity);
 
         RagdollComp ragdoll = figure.GetComponent<RagdollComp>();
         ragdoll.Activate(new Vector3(5, 0, 0), ForceMode.Impulse);

@@ -54,7 +54,8 @@ public sealed class PoolTests : BridgeFixture
     public void Releasing_a_copy_clears_its_trail()
     {
         var trail = new TrailRenderer();
-        Entity entity = world.InstantiatePooled(new Template(Linked(trail, new TrailClearPooledObjectReleaseHandler { trailRenderers = [trail] })));
+        var handler = new TrailClearPooledObjectReleaseHandler { trailRenderers = [trail] };
+        Entity entity = world.InstantiatePooled(new Template(Linked(trail, handler)));
         trail = entity.GetGameObject().Get<TrailRenderer>();
         Frames(3, () => trail.Transform.Position += Vector3.One);
         Assert.NotEmpty(trail.Points);

@@ -48,7 +48,7 @@ public sealed class PipeTests : IDisposable
         float volume = 0;
         foreach (int[] corners in mesh.Triangles.Chunk(3))
         {
-            Vector3 a = mesh.Vertices[corners[0]], area = Vector3.Cross(mesh.Vertices[corners[1]] - a, mesh.Vertices[corners[2]] - a) / 2;
+            Vector3 a = mesh.Vertices[corners[0]], area = AreaOf(mesh, corners);
             (areaSum, volume) = (areaSum + area, volume + Vector3.Dot(a, area) / 3);
             if (area.Length() > 1e-5f) Assert.All(corners, corner => Assert.True(Vector3.Dot(mesh.Normals[corner], area) > 0));
         }
@@ -68,7 +68,7 @@ public sealed class PipeTests : IDisposable
         AssertNear(Rotations.About(new Vector3(1, 2, 3), 60).Rotate(unturned), mesh.Vertices[0]);
         foreach (int[] corners in mesh.Triangles.Chunk(3))
         {
-            Vector3 a = mesh.Vertices[corners[0]], normal = Vector3.Cross(mesh.Vertices[corners[1]] - a, mesh.Vertices[corners[2]] - a).Normalized();
+            Vector3 normal = AreaOf(mesh, corners).Normalized();
             if (normal != Vector3.Zero) Assert.All(corners, corner => AssertNear(normal, mesh.Normals[corner]));
         }
     }
@@ -94,7 +94,8 @@ public sealed class PipeTests : IDisposable
         LineRenderer3D line = Line(PipeType.Smooth, CapType.Flat, bends[..3]);
         line.pipeMeshSettings = new PipeMeshSettings { nVertexPerLoop = 5, nCornerLoops = 3, lengthToUV = 0.2f };
         line.UpdateMesh();
-        (Vector3 Centre, float V)[] rings = [(bends[0], 0), (new(0, 0, 2.75f), 0.55f), (bends[1], 0.6f), (new(0.25f, 0, 3), 0.65f), (bends[2], 0.2f)];
+        (Vector3 Centre, float V)[] rings =
+            [(bends[0], 0), (new(0, 0, 2.75f), 0.55f), (bends[1], 0.6f), (new(0.25f, 0, 3), 0.65f), (bends[2], 0.2f)];
         for (int i = 0; i < rings.Length; i++)
         {
             AssertNear(rings[i].Centre, (line.mesh!.Vertices[5 * i] + line.mesh.Vertices[5 * i + 2]) / 2);
@@ -122,6 +123,7 @@ public sealed class PipeTests : IDisposable
     {
         LineRenderer3D line = Line(PipeType.Flat, CapType.Flat);
         line.Object.Add<AutoUpdateMono>();
+        var ontoLastSegment = new Ray(new Vector3(3, 9, 5.5f), -Vector3.UnitY);
         foreach ((ColliderType type, int points, int capsules) in ((ColliderType, int, int)[])
             [(ColliderType.CapsuleCollider, 5, 4), (ColliderType.CapsuleCollider, 3, 2), (ColliderType.CapsuleCollider, 5, 4),
             (ColliderType.MeshCollider, 3, 0), (ColliderType.MeshCollider, 5, 0)])
@@ -129,10 +131,11 @@ public sealed class PipeTests : IDisposable
             (line.colliderType, line.pathData.positions) = (type, [.. bends[..points]]);
             host.Step();
             Assert.Equal(capsules, line.Object.FindAllInChildren<CapsuleCollider>().Count());
-            Assert.Equal(points == 5, Physics.Raycast(new Ray(new Vector3(3, 9, 5.5f), -Vector3.UnitY), 20, LayerMask.All, out _));
+            Assert.Equal(points == 5, Physics.Raycast(ontoLastSegment, 20, LayerMask.All, out _));
         }
 
-        Assert.Equal([3.25f, 3.25f, 3.25f, 3.25f], line.Object.FindAllInChildren<CapsuleCollider>(includeInactive: true).Select(c => c.Height));
+        var everMade = line.Object.FindAllInChildren<CapsuleCollider>(includeInactive: true);
+        Assert.Equal([3.25f, 3.25f, 3.25f, 3.25f], everMade.Select(capsule => capsule.Height));
     }
 
     [Fact]
@@ -150,5 +153,13 @@ public sealed class PipeTests : IDisposable
         .With(new MeshFilter())
         .Add(new LineRenderer3D { pipeType = pipe, capType = cap, pathData = { positions = [.. points] } });
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+    /// <summary>A triangle's area, as a vector out of its front face.</summary>
+    private static Vector3 AreaOf(Mesh mesh, int[] corners)
+    {
+        Vector3 first = mesh.Vertices[corners[0]];
+        return Vector3.Cross(mesh.Vertices[corners[1]] - first, mesh.Vertices[corners[2]] - first) / 2;
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }
