@@ -7,19 +7,22 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_game_draws_a_picture_and_takes_input_without_a_sound_card()
+    public void A_first_start_draws_the_level_and_takes_input_without_a_sound_card()
     {
-        game.Start(("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
-        game.WaitForPicture(picture => picture.ColorCount > 200);
+        game.StartLevel(("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
+        game.WaitForPicture(picture => picture.ColorCount > 200 && IsSky(picture[640, 250]));
 
-        game.Send("keydown w sleep 0.2 keyup w mousemove 800 300 mousedown 3 mousemove_relative 40 0 sleep 0.2 mouseup 3 click 1");
-        game.WaitForPicture(picture => picture.ColorCount > 200);
+        game.LookAtFeet();
+
+        game.WaitForPicture(picture => !IsSky(picture[640, 250]));
         game.CloseWindow();
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Single(game.Log, line => line.Contains("no sound device"));
         Assert.DoesNotContain(game.Process.Errors, line => line.Contains("ALSA"));
         game.AssertNoErrors();
+
+        static bool IsSky(Color color) => color.B > 0.6f;
     }
 
     [Theory]
@@ -28,13 +31,14 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(Signal.Interrupt)]
     public void Closing_the_window_and_signals_take_the_normal_way_out(Signal? signal)
     {
-        game.Start();
+        game.StartLevel();
 
         if (signal is null) game.CloseWindow();
         else game.Process.Send(signal.Value);
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Contains("Spadework has quit.", game.Log);
+        Assert.Equal(1, game.Saved.Newest.Level);
         game.AssertNoErrors();
     }
 

@@ -41,7 +41,7 @@ public sealed class HostTests : IDisposable
         game.Start().Send("keydown w");
         game.WaitForLog("W down");
 
-        game.Send($"windowfocus {game.Display.Xdotool("search --maxdepth 0 --name .*")}");
+        game.Unfocus();
 
         game.WaitForLog("W up");
     }

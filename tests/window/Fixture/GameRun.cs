@@ -7,11 +7,14 @@ public sealed class GameRun : IDisposable
 {
     private readonly string dataHome = Directory.CreateTempSubdirectory("spadework-").FullName;
     private ChildProcess? process;
+    private long? window;
     private int linesSeen;
 
     public VirtualDisplay Display { get; } = new();
 
     public string DataFolder => Path.Combine(dataHome, "Spadework");
+
+    public SavedGame Saved => new(DataFolder);
 
     /// <summary>Set to show one of the tests' own scenes in place of the game.</summary>
     public Type? Stage { get; init; }
@@ -21,13 +24,13 @@ public sealed class GameRun : IDisposable
     public IReadOnlyList<string> Log => Process.Output;
 
     /// <summary>The X id of the window.</summary>
-    public long Window { get; private set; }
+    public long Window => window ??= long.Parse(Display.Xdotool("search --onlyvisible --name ^Spadework$")!);
 
     /// <summary>Starts the process and waits for nothing.</summary>
     public void Launch(params (string Name, string? Value)[] environment)
     {
         process?.Dispose();
-        linesSeen = 0;
+        (window, linesSeen) = (null, 0);
         string[] program = Stage is null ? [typeof(Desktop.DesktopApp).Assembly.Location] : [Stage.Assembly.Location, Stage.FullName!];
         process = new ChildProcess(["dotnet", .. program],
         [
@@ -41,10 +44,13 @@ public sealed class GameRun : IDisposable
     {
         Launch(environment);
         WaitForPicture(picture => !picture.Shows(Color.Black, 640, 360) || picture.ColorCount > 1);
-        Window = long.Parse(Display.Xdotool("search --onlyvisible --name ^Spadework$")!);
-        Send($"windowfocus --sync {Window}");
+        Focus();
         return this;
     }
+
+    public void Focus() => Send($"windowfocus --sync {Window}");
+
+    public void Unfocus() => Send($"windowfocus --sync {Display.RootWindow}");
 
     /// <inheritdoc cref="VirtualDisplay.Xdotool"/>
     public void Send(string commands) => Display.Xdotool(commands);

@@ -20,6 +20,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    public string RootWindow => field ??= Xdotool("search --maxdepth 0 --name .*")!;
+
     public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")));
 
     /// <summary>Runs xdotool commands, such as "keydown w sleep 0.5 keyup w", and returns the first line that they print.</summary>

@@ -5,7 +5,7 @@ namespace WindowTests;
 public static class Wait
 {
     /// <summary>Long enough for a machine that is busy with other things.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     public static void Until(Func<bool> done, Func<string> describeFailure)
     {
