@@ -37,7 +37,6 @@ internal static class TerrainBenchmark
             host.Restart();
             return DigAtOnce(new Miner(host, seed), LateDig + Neighbours);
         })];
-        // A dig meshes its chunks whole, so this rises with how riddled the ground around the late digs is.
         yield return new Figure("dig_late_vs_early", MedianAround(LateDig) / MedianAround(EarlyDig));
         yield return new Figure("dig_total_ms", MedianAround(LateDig));
         yield return new Figure("replay_5000_ms", replay);

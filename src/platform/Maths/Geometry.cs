@@ -33,7 +33,7 @@ public record struct Bounds(Vector3 Center, Vector3 Extents)
     {
         if (points.IsEmpty) return default;
         Vector3 min = points[0], max = min;
-        foreach (Vector3 point in points) (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        foreach (Vector3 point in points) (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));
         return Between(min, max);
     }
 

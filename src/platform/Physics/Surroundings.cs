@@ -98,7 +98,8 @@ internal sealed class Surroundings(Predicate<Collider> counts)
         int exits = 0;
         foreach (ref readonly Piece piece in Gather(Capsule.Sphere(ray.Origin, 0), ray.Direction * FarthestSurface, mask))
         {
-            if (piece.Collider is MeshCollider && exact.Crosses(piece, out _, out bool atFront)) exits += atFront ? -1 : 1;
+            if (piece.Collider is MeshCollider or GroundCollider && exact.Crosses(piece, out _, out bool atFront))
+                exits += atFront ? -1 : 1;
         }
 
         return exits > 0;

@@ -17,21 +17,22 @@ internal sealed class Excavator(GroundField ground)
     private readonly int[] lastSearchAt = new int[ground.Distances.Length];
     private readonly List<GridPoint> piece = [];
     private readonly List<GridPoint> opened = [];
+    private readonly List<(GridPoint Start, int Length)> changed = [];
     private int search;
-    private GridPoint changedMin, changedMax;
 
     /// <summary>The nodes that the last cut turned from solid into air.</summary>
     public List<GridPoint> Opened => opened;
 
-    /// <summary>Answers with the box of the nodes whose change can show in the surface, or with nothing.</summary>
-    public (GridPoint Min, GridPoint Max)? Apply(Cut cut)
+    /// <summary>Runs along x that cover the nodes whose change by the last cut can show in the surface.</summary>
+    public List<(GridPoint Start, int Length)> Changed => changed;
+
+    public void Apply(Cut cut)
     {
         opened.Clear();
-        if (cut.Radius <= 0 || cut.Share <= 0) return null;
-        (changedMin, changedMax) = (GridPoint.All(int.MaxValue), GridPoint.All(-1));
+        changed.Clear();
+        if (cut.Radius <= 0 || cut.Share <= 0) return;
         Dig(cut);
         SweepCrumbs();
-        return changedMax.X < 0 ? null : (changedMin, changedMax);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -52,6 +53,7 @@ internal sealed class Excavator(GroundField ground)
                 if (offAxis > reach * reach) continue;
 
                 Span<float> row = ground.Distances.AsSpan(ground.IndexOf(rowStart));
+                int firstChanged = int.MaxValue, lastChanged = -1;
                 for (int x = first.X; x <= last.X; x++)
                 {
                     float dx = x * stepX - centre.X, fromCentre = MathF.Sqrt(dx * dx + offAxis), fromSphere = fromCentre - radius;
@@ -65,16 +67,13 @@ internal sealed class Excavator(GroundField ground)
                     if (after >= before) continue;
 
                     row[x] = after;
-                    if (after < SurfaceReach && before > -SurfaceReach) NoteChange(new GridPoint(x, y, z), before > 0 && after <= 0);
+                    if (after < SurfaceReach && before > -SurfaceReach) (firstChanged, lastChanged) = (Math.Min(firstChanged, x), x);
+                    if (before > 0 && after <= 0) opened.Add(new GridPoint(x, y, z));
                 }
+
+                if (lastChanged >= 0) changed.Add((rowStart with { X = firstChanged }, lastChanged - firstChanged + 1));
             }
         }
-    }
-
-    private void NoteChange(GridPoint node, bool becameAir)
-    {
-        (changedMin, changedMax) = (GridPoint.Min(changedMin, node), GridPoint.Max(changedMax, node));
-        if (becameAir) opened.Add(node);
     }
 
     private void SweepCrumbs()
@@ -89,7 +88,8 @@ internal sealed class Excavator(GroundField ground)
                 foreach (GridPoint node in piece)
                 {
                     ground.Distances[ground.IndexOf(node)] = 0;
-                    NoteChange(node, becameAir: true);
+                    opened.Add(node);
+                    changed.Add((node, 1));
                 }
             }
         }

@@ -19,7 +19,7 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
     {
         if (!chunks.TryGetValue(surface.Chunk, out Chunk? chunk))
         {
-            if (IsEmpty(surface.Whole)) return;
+            if (surface.Patches is []) return;
             chunks[surface.Chunk] = chunk = new Chunk(surface.Chunk, terrain.Material, parent);
         }
 
@@ -44,9 +44,9 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
 
     private sealed class Chunk
     {
-        private readonly Mesh open = new();
+        private readonly Mesh open = new() { Name = "Ground" };
         private readonly MeshRenderer renderer;
-        private readonly MeshCollider collider = new() { Enabled = false };
+        private readonly GroundCollider collider = new() { Enabled = false };
 
         public Chunk(GridPoint place, Material? material, Transform parent)
         {
@@ -63,12 +63,14 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
             Refill(open, surface.Open);
             Refill(Sides, surface.Sides);
             renderer.Enabled = !IsEmpty(open);
-            collider.Mesh = surface.Whole;
-            collider.Enabled = !IsEmpty(surface.Whole);
+            collider.Patches = surface.Patches;
+            collider.Enabled = surface.Patches is not [];
         }
 
         // Drawn meshes are kept and refilled, so that their buffers on the graphics card are too.
-        private static void Refill(Mesh mesh, Mesh from) =>
-            (mesh.Vertices, mesh.Normals, mesh.SubMeshes) = (from.Vertices, from.Normals, from.SubMeshes);
+        private static void Refill(Mesh mesh, Triangulation? from)
+        {
+            if (from is not null) (mesh.Vertices, mesh.Normals, mesh.Triangles) = from;
+        }
     }
 }

@@ -6,51 +6,66 @@ internal sealed record GroundChange(ChunkSurface[] Surfaces, Vector3[] LostTop);
 /// <summary>Turns cuts into chunk surfaces. It touches no scene, so any thread may use it, one at a time.</summary>
 internal sealed class GroundSculptor
 {
-    /// <summary>A node shapes the cells around it and the normals of the cells around those.</summary>
-    private static readonly GridPoint influence = GridPoint.All(2);
-
     private readonly GroundField ground;
     private readonly Excavator excavator;
-    private readonly ChunkMesher mesher;
-    private readonly HashSet<GridPoint> staleChunks = [];
+    private readonly PatchMesher mesher;
+    private readonly ChunkPatches[,,] chunks;
+    private readonly List<ChunkPatches> staleChunks = [];
 
     public GroundSculptor(Vector3 size)
     {
         ground = new GroundField(size);
         excavator = new Excavator(ground);
-        mesher = new ChunkMesher(ground);
-        MarkStale(default, ground.Cells);
+        mesher = new PatchMesher(ground);
+        GridPoint count = (ground.Cells + GridPoint.All(ChunkPatches.ChunkCells - 1)) / ChunkPatches.ChunkCells;
+        chunks = new ChunkPatches[count.X, count.Y, count.Z];
+        for (int y = 0; y < count.Y; y++)
+        {
+            for (int z = 0; z < count.Z; z++)
+            {
+                for (int x = 0; x < count.X; x++) staleChunks.Add(chunks[x, y, z] = new ChunkPatches(new GridPoint(x, y, z), ground.Cells));
+            }
+        }
     }
 
-    /// <summary>Applies the cuts and meshes each chunk that they changed once. The first call meshes every chunk.</summary>
+    /// <summary>Applies the cuts and meshes each patch that they changed once. The first call meshes every patch.</summary>
     public GroundChange Carve(params ReadOnlySpan<Cut> cuts)
     {
         List<Vector3> lostTop = [];
         foreach (Cut cut in cuts)
         {
-            if (excavator.Apply(cut) is var (min, max)) MarkStale(min, max);
+            excavator.Apply(cut);
+            foreach ((GridPoint start, int length) in excavator.Changed) MarkStale(start, start + GridPoint.Along(0, length - 1));
             foreach (GridPoint node in excavator.Opened)
             {
                 if (node.Y == ground.Cells.Y) lostTop.Add(ground.PositionOf(node));
             }
         }
 
-        var change = new GroundChange([.. staleChunks.Select(mesher.Build)], [.. lostTop]);
-        foreach (ChunkSurface surface in change.Surfaces) MeshCollider.Prepare(surface.Whole);
+        var change = new GroundChange([.. staleChunks.Select(chunk => chunk.Refresh(mesher))], [.. lostTop]);
         staleChunks.Clear();
         return change;
     }
 
+    // A node shapes the cells around it and the normals of the cells around those.
     private void MarkStale(GridPoint minNode, GridPoint maxNode)
     {
-        GridPoint first = GridPoint.Max(minNode - influence, default) / ChunkMesher.ChunkCells;
-        GridPoint last = (GridPoint.Min(maxNode + influence, ground.Cells) - GridPoint.All(1)) / ChunkMesher.ChunkCells;
+        GridPoint first = GridPoint.Max(minNode - GridPoint.All(2), default) / ChunkPatches.PatchCells;
+        GridPoint last = GridPoint.Min(maxNode + GridPoint.All(1), ground.Cells - GridPoint.All(1)) / ChunkPatches.PatchCells;
         for (int y = first.Y; y <= last.Y; y++)
         {
             for (int z = first.Z; z <= last.Z; z++)
             {
-                for (int x = first.X; x <= last.X; x++) staleChunks.Add(new GridPoint(x, y, z));
+                for (int x = first.X; x <= last.X; x++) MarkStale(new GridPoint(x, y, z));
             }
         }
+    }
+
+    private void MarkStale(GridPoint patch)
+    {
+        GridPoint place = patch / ChunkPatches.PerSide;
+        ChunkPatches chunk = chunks[place.X, place.Y, place.Z];
+        if (!chunk.IsStale) staleChunks.Add(chunk);
+        chunk.MarkStale(patch - place * ChunkPatches.PerSide);
     }
 }

@@ -14,7 +14,8 @@ internal sealed class Pit
 
     public TerrainCarver Carver { get; }
 
-    public IEnumerable<Mesh> Colliding => Carver.Object.FindAllInChildren<MeshCollider>().Where(c => c.Enabled).Select(c => c.Mesh!);
+    public IEnumerable<Mesh> Colliding =>
+        Carver.Object.FindAllInChildren<GroundCollider>().Where(c => c.Enabled).SelectMany(c => c.Patches);
 
     public IEnumerable<Mesh> Drawn => Carver.Object.FindAllInChildren<MeshRenderer>().Where(r => r.Enabled).Select(r => r.VisibleMesh!);
 

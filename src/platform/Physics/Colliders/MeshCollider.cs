@@ -22,9 +22,6 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    /// <summary>Does the costly part of assigning a finished mesh ahead of time, on any thread.</summary>
-    public static void Prepare(Mesh mesh) => TriangleTree.Of(mesh);
-
     internal override Bounds Place()
     {
         Bounds local = tree?.Bounds ?? default;

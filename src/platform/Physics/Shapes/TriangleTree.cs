@@ -27,7 +27,6 @@ internal sealed class TriangleTree : Asset
 
     public Bounds Bounds { get; }
 
-    /// <summary>May be called on any thread.</summary>
     public static TriangleTree Of(Mesh mesh)
     {
         if (built.TryGetValue(mesh, out TriangleTree? tree) && tree.meshVersion == mesh.Version) return tree;

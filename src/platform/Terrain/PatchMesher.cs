@@ -2,20 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Platform;
 
-/// <summary>The surface of one chunk of the ground, in world space.</summary>
-/// <param name="Chunk">The chunk's place, counted in chunks.</param>
-/// <param name="Open">The cuts and the top: what can be seen from within the pit and above it.</param>
-/// <param name="Sides">What lies against the pit's walls.</param>
-/// <param name="Whole">Both and the underside. With the other chunks' it closes the solid.</param>
-internal sealed record ChunkSurface(GridPoint Chunk, Mesh Open, Mesh Sides, Mesh Whole);
-
-/// <summary>Meshes chunks of a field: the cuts by marching cubes, and flat lids where the solid meets the terrain's box.</summary>
-internal sealed class ChunkMesher(GroundField ground)
+/// <summary>
+/// Meshes boxes of a field's cells, in world space: the cuts by marching cubes, and flat lids where the solid meets the
+/// terrain's box. A box is no larger than a chunk. Where it has no such surface, the answer is null.
+/// </summary>
+internal sealed class PatchMesher(GroundField ground)
 {
-    public const int ChunkCells = 16;
-
-    private const int ChunkNodes = ChunkCells + 1;
-    private const int Underside = 2, Top = 3;
+    private const int ChunkNodes = ChunkPatches.ChunkCells + 1;
 
     /// <summary>The vertex slots of a node: one for the edge along each axis, and this one for the node itself.</summary>
     private const int OnNode = 3;
@@ -23,47 +16,47 @@ internal sealed class ChunkMesher(GroundField ground)
     /// <summary>Vertices keep this share of an edge away from its ends, so that no triangle collapses.</summary>
     private const float EdgeMargin = 0.02f;
 
-    private static readonly int[] sideFaces = [0, 1, 4, 5];
-
     private readonly List<Vector3> vertices = [], normals = [];
     private readonly List<int> indices = [], outline = [];
     private readonly int[] vertexInSlot = new int[ChunkNodes * ChunkNodes * ChunkNodes * 4];
     private GridPoint first, last;
     private Vector3? lidNormal;
 
-    public ChunkSurface Build(GridPoint chunk)
+    /// <summary>Slots number the vertices of all patches in one run. Those below this belong to earlier patches.</summary>
+    private int firstVertex = 1;
+
+    public Mesh? Cuts(GridPoint minNode, GridPoint maxNode)
     {
-        first = chunk * ChunkCells;
-        last = GridPoint.Min(first + GridPoint.All(ChunkCells), ground.Cells);
+        (first, last, lidNormal) = (minNode, maxNode, null);
+        AddCuts();
+        return TakePatch();
+    }
+
+    /// <param name="face">As <see cref="CubeCases.Faces"/> numbers them.</param>
+    public Mesh? Lid(GridPoint minNode, GridPoint maxNode, int face)
+    {
+        (int axis, bool upper) = (face / 2, face % 2 == 1);
+        (first, last, lidNormal) = (minNode, maxNode, GridPoint.Along(axis, upper ? 1 : -1).ToVector());
+        GridPoint inner = GridPoint.Along(axis, last[axis] - first[axis] - 1);
+        if (upper) CoverSlab(face, first + inner, last);
+        else CoverSlab(face, first, last - inner);
+        return TakePatch();
+    }
+
+    private Mesh? TakePatch()
+    {
+        if (indices.Count == 0) return null;
+        var patch = new Mesh { Vertices = [.. vertices], Normals = [.. normals], Triangles = [.. indices] };
+        firstVertex += vertices.Count;
         vertices.Clear();
         normals.Clear();
         indices.Clear();
-
-        AddCuts();
-        AddLid(Top);
-        int open = indices.Count;
-        foreach (int face in sideFaces) AddLid(face);
-        int openAndSides = indices.Count;
-        AddLid(Underside);
-
-        Vector3[] allVertices = [.. vertices], allNormals = [.. normals];
-        int[] all = [.. indices];
-        return new ChunkSurface(chunk, MeshOf(all[..open]), MeshOf(all[open..openAndSides]), MeshOf(all));
-
-        Mesh MeshOf(int[] triangles) => new() { Name = "Ground", Vertices = allVertices, Normals = allNormals, Triangles = triangles };
-    }
-
-    /// <summary>Parts share no vertices, so that the edges between them stay crisp.</summary>
-    private void BeginPart(Vector3? normal)
-    {
-        Array.Fill(vertexInSlot, -1);
-        lidNormal = normal;
+        return patch;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCuts()
     {
-        BeginPart(normal: null);
         float[] distances = ground.Distances;
         (_, int up, int ahead) = ground.Strides;
         for (int y = first.Y; y < last.Y; y++)
@@ -83,17 +76,6 @@ internal sealed class ChunkMesher(GroundField ground)
                 }
             }
         }
-    }
-
-    private void AddLid(int face)
-    {
-        int axis = face / 2;
-        bool upper = face % 2 == 1;
-        if (upper ? last[axis] < ground.Cells[axis] : first[axis] > 0) return;
-        BeginPart(GridPoint.Along(axis, upper ? 1 : -1).ToVector());
-        GridPoint inner = GridPoint.Along(axis, last[axis] - first[axis] - 1);
-        if (upper) CoverSlab(face, first + inner, last);
-        else CoverSlab(face, first, last - inner);
     }
 
     /// <summary>Covers the outer face of a slab that is one cell thick, with large fans where it is untouched.</summary>
@@ -194,11 +176,12 @@ internal sealed class ChunkMesher(GroundField ground)
     {
         GridPoint local = node - first;
         ref int vertex = ref vertexInSlot[((local.Y * ChunkNodes + local.Z) * ChunkNodes + local.X) * 4 + slot];
-        if (vertex < 0) vertex = slot == OnNode ? AddVertex(ground.PositionOf(node), lidNormal!.Value) : AddCrossing(node, slot);
-        return vertex;
+        if (vertex < firstVertex)
+            vertex = firstVertex + (slot == OnNode ? AddVertex(ground.PositionOf(node), lidNormal!.Value) : AddCrossing(node, slot));
+        return vertex - firstVertex;
     }
 
-    // Depends on nothing but the edge, so every chunk and lid that has this vertex gets the very same numbers.
+    // Depends on nothing but the edge, so every patch that has this vertex gets the very same numbers.
     private int AddCrossing(GridPoint from, int axis)
     {
         GridPoint step = GridPoint.Along(axis), to = from + step;
