@@ -33,7 +33,8 @@ internal static class EntitiesBenchmark
         }
 
         // The two take turns, so that a busy machine slows both alike.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Walk: Milliseconds(walk), Loop: Milliseconds(loop))).ToList();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Walk: Timing.Milliseconds(walk), Loop: Timing.Milliseconds(loop)))
+            .ToList();
         double walkMs = Median(rounds.Select(round => round.Walk));
         double arrayMs = Median(rounds.Select(round => round.Loop));
         return
@@ -52,13 +53,6 @@ internal static class EntitiesBenchmark
     {
         for (int i = 0; i < positions.Length; i++)
             positions[i] += velocities[i];
-    }
-
-    private static double Milliseconds(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static long AllocatedBytes(Action work)

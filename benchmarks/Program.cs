@@ -4,7 +4,10 @@ using Benchmarks;
 [
     ("entities", EntitiesBenchmark.Run),
     ("terrain", TerrainBenchmark.Run),
+    ("game", GameBenchmark.Run),
 ];
+
+if (args is [var part] && part == typeof(WindowBenchmark).FullName) benchmarks = [(part, WindowBenchmark.Run)];
 
 var chosen = benchmarks.Where(benchmark => args is [] || args.Contains(benchmark.Name)).ToList();
 if (chosen.Count < args.Length)

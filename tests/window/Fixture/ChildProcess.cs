@@ -37,12 +37,21 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     public void Send(Signal signal) => Assert.Equal(0, kill(process.Id, (int)signal));
 
     /// <summary>Returns the exit code once all the output has been read.</summary>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Wait.Until(() => HasExited, () => $"The process did not end:\n{Transcript}");
+        if (!process.WaitForExit(patience ?? Wait.Patience)) throw new TimeoutException($"The process did not end:\n{Transcript}");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -16,6 +16,8 @@ public sealed class GameRun : IDisposable
 
     public SavedGame Saved => new(DataFolder);
 
+    public string Executable { get; init; } = typeof(Desktop.DesktopApp).Assembly.Location;
+
     /// <summary>Set to show one of the tests' own scenes in place of the game.</summary>
     public Type? Stage { get; init; }
 
@@ -31,7 +33,7 @@ public sealed class GameRun : IDisposable
     {
         process?.Dispose();
         (window, linesSeen) = (null, 0);
-        string[] program = Stage is null ? [typeof(Desktop.DesktopApp).Assembly.Location] : [Stage.Assembly.Location, Stage.FullName!];
+        string[] program = Stage is null ? [Executable] : [Stage.Assembly.Location, Stage.FullName!];
         process = new ChildProcess(["dotnet", .. program],
         [
             ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", dataHome), ("XDG_DATA_HOME", dataHome),
