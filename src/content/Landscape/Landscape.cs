@@ -19,7 +19,7 @@ public static class Landscape
             .. Enumerable.Range(0, 4).Select(side => Colliders(pitWidth).Posed(Vector3.Zero, new(0, 90 * side, 0))),
             land.ToObject(),
             scenery.ToObject(),
-            Foliage.Paint(theme.Plantings(), site, land),
+            Foliage.Paint(theme.Plantings(), site, land, scenery),
         ]);
     }
 

@@ -10,9 +10,9 @@ internal sealed class Scenery(Site site, Land land)
     private readonly Sectors sectors = new(count: 12, nearRange: site.HalfPit + 25);
     private readonly RandomSource random = new(1);
     private readonly List<SceneObject> objects = [];
-    private readonly List<(Vector3 Place, float Radius)> taken = [];
+    private readonly List<(Vector3 Place, float Radius)> taken = [], bare = [];
 
-    /// <summary>Closes the yard with panels that are about so long, centred on x = 0 and reach no farther in than z = 0.15.</summary>
+    /// <summary>Closes the yard with panels of the given length, which run along x and stay behind z = 0.15.</summary>
     public void Boundary(float panelLength, params Shape[] panels)
     {
         float reach = site.HalfPit + Site.YardWidth + 0.15f;
@@ -33,11 +33,20 @@ internal sealed class Scenery(Site site, Land land)
     {
         Vector3 place = site.Around(bearing, fromPit);
         Put(shape, place, FacingPit(bearing), Vector3.One);
+        bare.Add((place, width * 0.7f));
         objects.Add(Authoring.Block(LayerC.EnvironmentLayer, Vector3.UnitY * height / 2, new Vector3(width, height, width))
             .Posed(place, new(0, FacingPit(bearing), 0)));
     }
 
-    /// <summary>Stands something beyond the boundary, facing the pit but for a turn, and keeps a clearing around and before it.</summary>
+    /// <summary>Lays something flat in the yard, to be walked over.</summary>
+    public void Decal(Shape shape, float bearing, float fromPit, float radius)
+    {
+        Vector3 place = site.Around(bearing, fromPit);
+        Put(shape, place, FacingPit(bearing), Vector3.One);
+        bare.Add((place, radius));
+    }
+
+    /// <summary>Stands something beyond the boundary, facing the pit, with a clearing around and before it.</summary>
     /// <returns>Its own space, for parts that move.</returns>
     public SceneObject Landmark(Shape shape, Vector3 place, float clearing = 0, float turn = 0)
     {
@@ -68,7 +77,7 @@ internal sealed class Scenery(Site site, Land land)
         {
             Vector3 place = site.Around(random.Range(0f, 360f), Site.YardWidth + Within(beyond));
             float size = Within(scale), room = size * 0.8f;
-            if (Patches(place, 16, 11) < random.Range(0f, 0.6f) || IsTaken(place, room)) continue;
+            if (Patches(place, 16, 11) < random.Range(0f, 0.6f) || Crowds(taken, place, room)) continue;
             place = land.Under(place);
             if (!land.IsDry(place)) continue;
             Put(Any(shapes), place, random.Range(0f, 360f), new Vector3(size));
@@ -76,6 +85,9 @@ internal sealed class Scenery(Site site, Land land)
             count--;
         }
     }
+
+    /// <summary>Whether something in the yard stands or lies on a point, so that nothing can grow there.</summary>
+    public bool Covers(Vector3 point) => Crowds(bare, point, room: 0);
 
     public SceneObject ToObject() => sectors.ToObject("Scenery").WithChildren([.. objects]);
 
@@ -85,7 +97,7 @@ internal sealed class Scenery(Site site, Land land)
 
     private Shape Any(Shape[] shapes) => shapes[random.Range(0, shapes.Length)];
 
-    private bool IsTaken(Vector3 place, float room) => taken.Exists(other =>
+    private static bool Crowds(List<(Vector3 Place, float Radius)> others, Vector3 place, float room) => others.Exists(other =>
         Vector3.DistanceSquared(place, other.Place) < (room + other.Radius) * (room + other.Radius));
 
     private void Put(Shape shape, Vector3 place, float yaw, Vector3 scale)

@@ -7,16 +7,16 @@ internal sealed record Sky(uint Zenith, uint Horizon)
 {
     public uint Sunlight { get; init; } = 0xfff0cc;
 
-    /// <summary>The direction in which the sun shines. A yaw of 90 is straight over the shoulder of the player's first view.</summary>
+    /// <summary>Where the sun shines to. At a yaw of 90 it stands right behind the player's first view.</summary>
     public (float Pitch, float Yaw) SunAngles { get; init; } = (44, 52);
 
-    public (uint Above, uint Below) Ambient { get; init; } = (0xadbcd8, 0x9e9c88);
+    public (uint Above, uint Below) Ambient { get; init; } = (0xb4c0d8, 0xb8b49c);
 
     public (float Start, float End) Fog { get; init; } = (30, 380);
 
     public (uint Top, uint Underside) Cloud { get; init; } = (0xffffff, 0xcfe2f7);
 
-    public int CloudCount { get; init; } = 18;
+    public int CloudCount { get; init; } = 22;
 
     public Atmosphere Atmosphere() => new()
     {
@@ -38,15 +38,15 @@ internal sealed record Sky(uint Zenith, uint Horizon)
         return Repeat(CloudCount, i =>
         {
             float bearing = 360 * (i + random.Range(0, 0.7f)) / CloudCount, rise = (i * 0.618f) % 1;
-            return kinds[i % kinds.Length].Scaled(random.Range(7f, 12f)).Turned(yaw: bearing + 90)
-                .At(Geography.Towards(bearing, 240 - 90 * rise) with { Y = 48 + 62 * rise });
+            return kinds[i % kinds.Length].Scaled(random.Range(8f, 13f)).Turned(yaw: bearing + 90)
+                .At(Geography.Towards(bearing, 240 - 90 * rise) with { Y = 52 + 50 * rise });
         }).ToBackdrop("Clouds").Spinning(Vector3.UnitY, secondsPerTurn: 1800);
     }
 
     // Painted rather than lit, which keeps clouds white on their shaded side and out of the fog.
     private Shape Cumulus(int seed) => Repeat(4, i =>
-            Rock(Color.White, (i is 1 or 2 ? 0.85f : 0.5f) + 0.4f * Noise.Hash(i, seed, 0), 4 * seed + i).At(1.05f * i - 1.6f, 0, 0))
-        .Warped(point => point with { Y = 0.72f * MathF.Max(point.Y, 0.3f * point.Y) })
+            Rock(Color.White, (i is 1 or 2 ? 0.85f : 0.5f) + 0.4f * Noise.Hash(i, seed, 0), 4 * seed + i).At(0.9f * i - 1.35f, 0, 0))
+        .Warped(point => point with { Y = 0.9f * MathF.Max(point.Y, 0.3f * point.Y) })
         .Painted(face => Color.Lerp(Color.Hex(Cloud.Underside), Color.Hex(Cloud.Top), Geography.Ramp(-1.2f, 0.4f, face.Normal.Y)))
         .Glowing();
 }

@@ -16,7 +16,7 @@ public abstract class Theme(string name, Soil surface)
     public Soil Surface => surface;
 
     /// <summary>What grows on the pit's own top.</summary>
-    public Mesh Tuft => field ??= Plants.Blades(Grass, 0.15f);
+    public Mesh Tuft => field ??= Plants.Blades(Grass, 0.15f, count: 3);
 
     internal abstract Sky Sky { get; }
 

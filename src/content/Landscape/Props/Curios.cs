@@ -7,7 +7,7 @@ namespace Content;
 internal static class Curios
 {
     public static Shape Sheep() => Group(
-        Rock(Color.White, 0.5f, 2).Scaled(0.9f, 0.85f, 1.3f).At(0, 0.68f, 0),
+        Rock(Color.White, 0.5f, 2).Scaled(0.95f, 0.85f, 1.3f).At(0, 0.62f, 0).Bright(),
         Box(Charcoal, 0.26f, 0.28f, 0.36f).Turned(pitch: 25).At(0, 0.85f, 0.66f),
         Repeat(2, i => Cylinder(Charcoal, 0.07f, 0.6f, 3).At(0.2f, -0.15f, 0.6f * i - 0.3f)).Paired());
 
@@ -20,8 +20,7 @@ internal static class Curios
         Furniture.Barrel(Wood, 0.9f).At(0.52f, 0, 0.15f));
 
     public static Shape Balloon() => Group(
-        Lathe(Red, 10, (0.7f, 2), (2.9f, 5), (3.5f, 7), (2.7f, 9.2f), (0, 10.3f))
-            .Painted(face => (int)((Geography.BearingOf(face.Centre) + 18) / 36) % 2 == 0 ? Red : Yellow),
+        Gores(Red, Yellow, (0.7f, 2), (2.9f, 5), (3.5f, 7), (2.7f, 9.2f), (0, 10.3f)),
         Beam(DarkWood, new(0.45f, 0.8f, 0.45f), new(0.5f, 2.1f, 0.5f), 0.08f).Around(4),
         TaperedBox(Wood, (0.9f, 0.9f), (1.2f, 1.2f), 0.9f)).Bright();
 
@@ -36,16 +35,22 @@ internal static class Curios
         Box(Charcoal, 0.06f, 0.06f, 0.06f).At(0.1f, 1.87f, 0.245f).Paired(),
         Rod(DarkWood, new(0.35f, 1.25f, 0), new(0.95f, 1.65f, 0), 0.03f, 3).Paired()).Bright();
 
-    public static Shape Penguin() => Group(
-        Lathe(Charcoal, 6, (0.2f, -0.05f), (0.28f, 0.3f), (0.17f, 0.68f), (0.16f, 0.82f), (0, 0.92f)),
-        Ball(Color.White, 0.2f, 5).Scaled(1, 1.5f, 0.9f).At(0, 0.34f, 0.13f),
-        Cone(Orange, 0.05f, 0.16f, 3).Turned(pitch: 90).At(0, 0.75f, 0.14f),
-        Beam(Charcoal, new(0.2f, 0.58f, 0), new(0.4f, 0.26f, 0), 0.14f, 0.03f).Paired());
+    public static Shape Penguin()
+    {
+        Color coat = Color.Hex(0x384260);
+        return Group(
+            Lathe(coat, 8, (0.2f, 0), (0.29f, 0.26f), (0.2f, 0.6f), (0.19f, 0.78f), (0.12f, 0.88f)).Turned(yaw: 22.5f)
+                .Painted(face => face.Normal.Z > 0.5f && face.Centre.Y < 0.78f ? Color.White : coat),
+            Cone(Orange, 0.05f, 0.13f, 3).Turned(pitch: 90).At(0, 0.66f, 0.17f),
+            Box(Charcoal, 0.035f, 0.045f, 0.03f).At(0.075f, 0.73f, 0.16f).Paired(),
+            TaperedBox(Orange, (0.13f, 0.2f), (0.06f, 0.1f), 0.05f).At(0.1f, 0, 0.19f).Paired(),
+            Beam(coat, new(0.19f, 0.58f, 0), new(0.38f, 0.26f, 0), 0.16f, 0.05f).Paired()).Bright();
+    }
 
     /// <summary>A carved head with eyes of jade, 2.6 m high.</summary>
     public static Shape Idol()
     {
-        Color stone = Color.Hex(0xb3b59b);
+        Color stone = Color.Hex(0xcfc7a4);
         return Group(
             TaperedBox(stone.Shaded(0.88f), (1.7f, 1.6f), (1.5f, 1.4f), 0.4f),
             ChamferedBox(stone, 1.3f, 1.9f, 1.2f, 0.14f).At(0, 1.3f, 0),
@@ -58,11 +63,11 @@ internal static class Curios
     }
 
     public static Shape Parasol(Color stripes) => Group(
-        Group(
-            Cylinder(Cream, 0.04f, 2.8f, 4).At(0, -0.2f, 0),
-            Lathe(stripes, 10, (0, 2.45f), (1.45f, 2.1f), (0.8f, 2.5f), (0, 2.68f))
-                .Painted(face => (int)((Geography.BearingOf(face.Centre) + 18) / 36) % 2 == 0 ? stripes : Color.White)).Turned(roll: 7),
-        Repeat(5, i => Box(i % 2 == 0 ? stripes : Color.White, 0.9f, 0.03f, 0.36f).At(0.8f, 0.015f, 0.36f * i - 0.5f))).Bright();
+        Cylinder(Cream, 0.04f, 2.8f, 4).At(0, -0.2f, 0),
+        Gores(stripes, Color.White, (0, 2.45f), (1.45f, 2.1f), (0.8f, 2.5f), (0, 2.68f))).Turned(roll: 7).Bright();
+
+    public static Shape Towel(Color stripes) =>
+        Repeat(5, i => Box(i % 2 == 0 ? stripes : Color.White, 0.9f, 0.03f, 0.36f).At(0, 0.015f, 0.36f * (i - 2)));
 
     public static Shape Sandcastle()
     {
@@ -81,12 +86,30 @@ internal static class Curios
         Extrusion(Color.White, 0.05f, (0.25f, 1.3f), (0.25f, 7.4f), (-2.8f, 1.3f)),
         Extrusion(Yellow, 0.05f, (0.6f, 1.2f), (0.6f, 6.4f), (2.9f, 1.2f))).Bright();
 
+    /// <summary>A branching crack with lava in it, lying on level ground.</summary>
+    public static Shape Fissure(int seed)
+    {
+        return Group(Crack(Color.Hex(0xe8481c), 0.13f, 0.008f), Crack(Color.Hex(0xffb52e), 0.055f, 0.016f)).Glowing();
+
+        Shape Crack(Color color, float width, float y) => Repeat(3, arm => Repeat(4, i =>
+                Polygon(color, Edge(arm, i, -width), Edge(arm, i + 1, -width), Edge(arm, i + 1, width), Edge(arm, i, width)))
+            .Turned(yaw: 120 * arm + 50 * Noise.Hash(arm, 9, seed))).At(0, y, 0);
+
+        Vector3 Edge(int arm, int i, float side) =>
+            new(side * (1 - i / 4f) + (i == 0 ? 0 : 0.6f * Noise.Hash(arm, i, seed) * (i % 2 - 0.5f)), 0, (0.42f - 0.07f * arm) * i);
+    }
+
     /// <summary>A small cone with lava in its mouth.</summary>
     public static Shape Vent(int seed)
     {
-        Color crust = Color.Hex(0x594a5e);
+        Color crust = Color.Hex(0x7c6680);
         return Group(
             Landforms.Mass(seed, 7, (1.15f, -0.3f, crust), (0.62f, 0.45f, crust.Shaded(0.85f)), (0.42f, 0.9f, crust)),
             Landforms.Mass(seed, 7, (0.5f, 0.8f, Color.Hex(0xff6a1f)), (0.34f, 0.98f, Yellow), (0, 1.06f, Yellow)).Glowing());
     }
+
+    /// <summary>Ten panels of cloth around the y axis, in two colours by turns.</summary>
+    private static Shape Gores(Color first, Color second, params (float Radius, float Y)[] profile) =>
+        Lathe(first, 10, profile)
+            .Painted(face => Scalars.RoundToInt(Geography.BearingOf(face.Centre) / 36) % 2 == 0 ? first : second);
 }

@@ -30,9 +30,9 @@ internal static class Landforms
         Rock(color, 0.8f, seed).Scaled(1.1f, 0.8f, 1).At(0, 0.3f, 0),
         Rock(color.Shaded(0.92f), 0.38f, seed + 1).At(0.85f, 0.1f, 0.35f));
 
-    /// <summary>A peak 1 high.</summary>
+    /// <summary>A peak 1 high, with a lower one at its shoulder.</summary>
     public static Shape Mountain(Color foot, Color rock, Color cap, int seed) =>
-        Mass(seed, 9, (1.15f, -0.1f, foot), (0.7f, 0.3f, rock), (0.46f, 0.5f, rock), (0.29f, 0.68f, cap), (0.13f, 0.87f, cap), (0, 1, cap));
+        Group(Peak(foot, rock, cap, seed), Peak(foot, rock, cap, seed + 9).Scaled(0.72f).At(0.55f, 0, 0.1f));
 
     /// <summary>A table of banded sandstone, 1 high, on a skirt of scree.</summary>
     public static Shape Mesa(float radius, int seed)
@@ -45,13 +45,15 @@ internal static class Landforms
     public static Shape Hoodoo(int seed)
     {
         Color red = Color.Hex(0xcf6740), pale = Color.Hex(0xf3bf86);
-        return Mass(seed, 6, (1.5f, -0.6f, red), (0.85f, 1.3f, pale), (0.9f, 1.9f, red), (0.45f, 3.5f, red), (1.1f, 3.8f, pale), (0.8f, 4.5f, pale));
+        return Mass(seed, 6, (1.5f, -0.6f, red), (0.85f, 1.3f, pale), (0.9f, 1.9f, red), (0.45f, 3.5f, red), (1.1f, 3.8f, pale),
+            (0.8f, 4.5f, pale));
     }
 
     /// <summary>A sandstone arch, 26 m across.</summary>
     public static Shape Arch()
     {
-        Vector3[] span = [.. Enumerable.Range(0, 7).Select(i => new Vector3(11 * float.CosPi(i / 12f), 19 * float.SinPi(i / 12f) - 2, 0))];
+        Vector3[] span =
+            [.. Enumerable.Range(0, 7).Select(i => new Vector3(11 * float.CosPi(i / 12f), 19 * float.SinPi(i / 12f) - 2, 0))];
         return Group(
             Tube(Color.White, 3.8f, 1.9f, 6, [.. span, new(-1.5f, 16.8f, 0)]).Paired().Roughened(0.5f)
                 .Painted(face => Color.Hex(face.Centre.Y is > 7 and < 11 ? 0xf0b47cu : 0xd0653fu)).Varied(0.07f),
@@ -62,7 +64,7 @@ internal static class Landforms
     /// <summary>A limestone tower with forest on top, 1 high.</summary>
     public static Shape Karst(int seed)
     {
-        Color forest = Color.Hex(0x3c9a55), cliff = Color.Hex(0x94a394);
+        Color forest = Color.Hex(0x23884e), cliff = Color.Hex(0x66898c);
         return Mass(seed, 8, (0.62f, -0.05f, forest), (0.34f, 0.32f, cliff), (0.29f, 0.55f, cliff), (0.28f, 0.74f, forest),
             (0.19f, 0.93f, forest.Shaded(1.15f)), (0, 1, forest));
     }
@@ -75,27 +77,32 @@ internal static class Landforms
 
     /// <summary>A six-sided column of basalt.</summary>
     public static Shape Column(float radius, float height) => Cylinder(Color.White, radius, height + 0.4f, 6).At(0, -0.4f, 0)
-        .Painted(face => Color.Hex(face.Normal.Y > 0.5f ? 0x8d8398u : 0x5d566eu)).Varied(0.08f);
+        .Painted(face => Color.Hex(face.Normal.Y > 0.5f ? 0xb0a0b4u : 0x7a6e92u)).Varied(0.08f);
 
     /// <summary>A cone 1 high with lava running down its sides.</summary>
     public static Shape Volcano()
     {
         const int Sides = 18, Seed = 4;
-        Color ash = Color.Hex(0x66506a), scorched = Color.Hex(0x503a52), lava = Color.Hex(0xff6a1f), hot = Color.Hex(0xffc83d);
+        Color ash = Color.Hex(0x80587a), scorched = Color.Hex(0x5c3c60), lava = Color.Hex(0xff6a1f), hot = Color.Hex(0xffc83d);
         (float, float, Color)[] profile =
-            [(1.7f, -0.05f, ash), (1.15f, 0.17f, ash), (0.8f, 0.38f, ash), (0.55f, 0.6f, scorched), (0.37f, 0.82f, scorched), (0.27f, 1, lava)];
+        [
+            (1.7f, -0.05f, ash), (1.15f, 0.17f, ash), (0.8f, 0.38f, ash),
+            (0.55f, 0.6f, scorched), (0.37f, 0.82f, scorched), (0.27f, 1, lava),
+        ];
         Vector3[][] rings = Crags(Seed, Sides, profile);
         return Group(
             Mass(Seed, Sides, profile),
             Mass(Seed, Sides, (0.3f, 0.95f, lava), (0.26f, 1.02f, hot), (0, 1.08f, hot)).Glowing(),
-            Group(new[] { 2, 4, 6, 9, 13, 16 }.Select(side => Group(Stream(side, lava, 0.3f, 0.012f), Stream(side, hot, 0.1f, 0.02f)))).Glowing());
+            Group(new[] { 2, 4, 6, 9, 13, 16 }.Select(side =>
+                Group(Stream(side, lava, 0.3f, 0.012f), Stream(side, hot, 0.1f, 0.02f)))).Glowing());
 
         // Follows a ridge, lying on the slopes to both sides of it.
         Shape Stream(int side, Color color, float width, float lift) => Repeat(rings.Length - 1, ring =>
         {
             Vector3 low = Bank(ring, 0), high = Bank(ring + 1, 0);
             return Group(
-                Polygon(color, Bank(ring, -1), Bank(ring + 1, -1), high, low), Polygon(color, low, high, Bank(ring + 1, 1), Bank(ring, 1)));
+                Polygon(color, Bank(ring, -1), Bank(ring + 1, -1), high, low),
+                    Polygon(color, low, high, Bank(ring + 1, 1), Bank(ring, 1)));
 
             Vector3 Bank(int at, int way) => Vector3.UnitY * lift + (1 + lift) * Vector3.Lerp(
                 rings[at][side], rings[at][side + way], width * (0.35f + 0.16f * at) * (0.5f + Noise.Hash(at, side, way)));
@@ -104,7 +111,11 @@ internal static class Landforms
 
     /// <summary>A column of smoke that widens as it winds up, about 10 high.</summary>
     public static Shape Plume(Color low, Color high) => Repeat(9, i =>
-        Rock(Color.Lerp(low, high, i / 8f), 0.8f + 0.2f * i, i).At(0.14f * i, 0.55f * i + 0.07f * i * i, 0).Turned(yaw: 140 * i)).Bright();
+        Rock(Color.Lerp(low, high, i / 8f), 0.9f + 0.26f * i, i).At(0.2f * i, 0.55f * i + 0.07f * i * i, 0)
+            .Turned(yaw: 140 * i)).Bright();
+
+    private static Shape Peak(Color foot, Color rock, Color cap, int seed) =>
+        Mass(seed, 7, (1.1f, -0.1f, foot), (0.72f, 0.24f, rock), (0.48f, 0.47f, rock), (0.3f, 0.67f, cap), (0, 1, cap));
 
     private static Vector3[][] Crags(int seed, int sides, (float Radius, float Y, Color Color)[] profile)
     {
@@ -112,12 +123,14 @@ internal static class Landforms
         for (int ring = 0; ring < rings.Length; ring++)
         {
             rings[ring] = Circle(profile[ring].Radius, profile[ring].Y, sides);
-            bool inner = ring > 0 && ring < rings.Length - 1;
-            float play = inner ? MathF.Min(MathF.Abs(profile[ring].Y - profile[ring - 1].Y), profile[ring + 1].Y - profile[ring].Y) : 0;
+            // A ring may wander up and down, but not past its neighbours; the first and the last stay level.
+            float below = profile[Math.Max(ring - 1, 0)].Y, above = profile[Math.Min(ring + 1, rings.Length - 1)].Y;
+            float play = 0.7f * MathF.Min(MathF.Abs(profile[ring].Y - below), MathF.Abs(above - profile[ring].Y));
             for (int i = 0; i < sides; i++)
             {
                 float reach = 0.8f + 0.28f * Noise.Hash(i, 0, seed) + 0.12f * Noise.Hash(i, ring + 1, seed);
-                rings[ring][i] = rings[ring][i] * new Vector3(reach, 1, reach) + Vector3.UnitY * play * 0.7f * (Noise.Hash(ring, i, seed + 1) - 0.5f);
+                rings[ring][i] *= new Vector3(reach, 1, reach);
+                rings[ring][i].Y += play * (Noise.Hash(ring, i, seed + 1) - 0.5f);
             }
         }
 

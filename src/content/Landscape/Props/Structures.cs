@@ -32,7 +32,8 @@ internal static class Structures
         Window().At(0, 3.3f, 3.02f),
         Repeat(2, i => Window().Turned(yaw: 90).At(2.52f, 1.6f, 2.8f * i - 1.4f)).Paired());
 
-    public static Shape Cottage(Color walls, Color roof) => Group(House(walls, roof, DarkWood), Box(Granite, 0.8f, 2, 0.8f).At(1.3f, 4.6f, -1));
+    public static Shape Cottage(Color walls, Color roof) =>
+        Group(House(walls, roof, DarkWood), Box(Granite, 0.8f, 2, 0.8f).At(1.3f, 4.6f, -1));
 
     public static Shape WaterTower() => Group(
         Group(
@@ -45,10 +46,11 @@ internal static class Structures
 
     public static Shape Igloo()
     {
-        Color ice = Color.Hex(0xd3e9fb);
+        Color ice = Color.Hex(0xbedcf5);
         (float, float)[] door = Outlines.Symmetric((0, 1.9f), (0.75f, 1.65f), (1.15f, 0.9f), (1.2f, -0.5f));
         return Group(
-            Repeat(5, course => Lathe(ice, 12, Dome(course, 0.06f), Dome(course + 0.92f, 0.06f)).Turned(yaw: 15 * course)).Varied(0.07f),
+            Repeat(5, course => Lathe(ice, 12, Dome(course, 0.06f), Dome(course + 0.92f, 0.06f)).Turned(yaw: 15 * course))
+                .Varied(0.07f),
             Lathe(Color.Hex(0x7fb0dc), 12, [(2.9f, -1), .. Enumerable.Range(0, 6).Select(course => Dome(course, -0.1f))]),
             Repeat(3, i => Extrusion(ice, 0.56f, door).At(0, 0, 2.5f + 0.6f * i)).Varied(0.07f),
             Extrusion(Color.Hex(0xffb454), 0.1f, door).Scaled(0.68f, 0.76f, 1).At(0, 0, 3.96f).Glowing(),
@@ -68,8 +70,10 @@ internal static class Structures
             Box(stone, 24.5f, 4, 24.5f).At(0, -2, 0),
             Repeat(5, tier => Group(
                 TaperedBox(stone, (24 - 3.6f * tier, 24 - 3.6f * tier), (22.4f - 3.6f * tier, 22.4f - 3.6f * tier), 2.4f).Varied(),
-                Box(tier % 2 == 0 ? moss : stone.Shaded(0.75f), 23 - 3.6f * tier, 0.45f, 23 - 3.6f * tier).At(0, 2.6f, 0)).At(0, 2.8f * tier, 0)),
-            Repeat(Steps, i => Box(stone.Shaded(i % 2 == 0 ? 1.1f : 0.92f), 4, 14f / Steps, 3).At(0, 14 * (i + 0.5f) / Steps, 12.6f - 0.55f * i)),
+                Box(tier % 2 == 0 ? moss : stone.Shaded(0.75f), 23 - 3.6f * tier, 0.45f, 23 - 3.6f * tier).At(0, 2.6f, 0))
+                    .At(0, 2.8f * tier, 0)),
+            Repeat(Steps, i => Box(stone.Shaded(i % 2 == 0 ? 1.1f : 0.92f), 4, 14f / Steps, 3)
+                .At(0, 14 * (i + 0.5f) / Steps, 12.6f - 0.55f * i)),
             Beam(Color.Hex(0xc9674a), new(2.4f, -0.4f, 13.9f), new(2.4f, 13.7f, 4), 0.8f, 1.6f).Paired(),
             Box(stone, 6, 3.6f, 5).At(0, 15.8f, 0),
             Box(Color.Hex(0x3d3a30), 2, 2.6f, 0.2f).At(0, 15.3f, 2.5f),
@@ -86,7 +90,8 @@ internal static class Structures
             Repeat(3, i => Rock(rock, 2.4f - 0.5f * i, i).At(-10 - 3.2f * i, 0, 2 + i)),
             House(Color.White, Red, Blue).Scaled(0.6f).Turned(yaw: 30).At(3.8f, 3.6f, 0),
             Group(
-                Repeat(5, i => Cone(i % 2 == 0 ? Red : Color.White, 2.4f - 0.19f * i, 2.5f, 10, 2.21f - 0.19f * i).At(0, 2.5f * i, 0)),
+                Repeat(5, i =>
+                    Cone(i % 2 == 0 ? Red : Color.White, 2.4f - 0.19f * i, 2.5f, 10, 2.21f - 0.19f * i).At(0, 2.5f * i, 0)),
                 Lathe(Charcoal, 10, (1.45f, 12.2f), (2.2f, 12.7f), (2.2f, 13)),
                 Cylinder(Lamplight, 1.1f, 1.8f).At(0, 13, 0).Glowing(),
                 Box(Charcoal, 0.14f, 1.8f, 0.14f).At(0.8f, 13.9f, 0.8f).Around(4),

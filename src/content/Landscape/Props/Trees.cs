@@ -27,7 +27,8 @@ internal static class Trees
         Repeat(tiers, i =>
         {
             float radius = 1.7f - 1.15f * i / tiers, height = 1.2f + 3f / tiers;
-            return Landforms.Mass(i, 6, (0, 0.1f, needles), (radius, 0, needles), (radius * 0.66f, height * 0.34f, tops), (0, height, tops))
+            return Landforms.Mass(i, 6, (0, 0.1f, needles), (radius, 0, needles), (radius * 0.66f, height * 0.34f, tops),
+                (0, height, tops))
                 .At(0, 0.8f + 3.6f * i / tiers, 0);
         }));
 
@@ -47,7 +48,8 @@ internal static class Trees
         Crown(leaves.Shaded(1.1f), 2.8f, seed).At(0, 7.5f, 0),
         Crown(leaves, 2, seed + 1).At(2.3f, 6.1f, 0.2f),
         Crown(leaves.Shaded(0.9f), 2.1f, seed + 2).At(-2.2f, 6.3f, -0.2f),
-        Repeat(3, i => Cone(leaves, 0.09f, 2.4f + 0.6f * i, 3).Turned(pitch: 180).At(2.6f * i - 2.3f, 6.8f - 0.6f * Math.Abs(i - 1), 0.7f)));
+        Repeat(3, i => Cone(leaves, 0.09f, 2.4f + 0.6f * i, 3).Turned(pitch: 180)
+            .At(2.6f * i - 2.3f, 6.8f - 0.6f * Math.Abs(i - 1), 0.7f)));
 
     public static Shape Saguaro(Color green) => Group(
         Lathe(green, 6, (0.27f, -0.3f), (0.33f, 2.9f), (0.2f, 3.25f), (0, 3.33f)),

@@ -6,10 +6,10 @@ namespace Content;
 /// <summary>Red desert in the afternoon, with mesas, cacti and a stone arch.</summary>
 internal sealed class CanyonTheme() : Theme("Canyon", Soil.RedDesert)
 {
-    internal override Sky Sky => new(Zenith: 0x2b9fdc, Horizon: 0xfde6c4)
+    internal override Sky Sky => new(Zenith: 0x2b98ec, Horizon: 0xfde6c4)
     {
         SunAngles = (40, 130),
-        Ambient = (0xb4b0c8, 0xb89a84),
+        Ambient = (0xbcbcd4, 0xc8b098),
         Cloud = (0xffffff, 0xf8e0d0),
         CloudCount = 10,
     };
@@ -34,7 +34,7 @@ internal sealed class CanyonTheme() : Theme("Canyon", Soil.RedDesert)
         scenery.Prop(boulder, -130, 6.5f, 1.4f, 0.9f);
         scenery.Prop(Curios.Supplies(), -170, 6.8f, 1.3f, 1.3f);
 
-        scenery.Landmark(Landforms.Arch(), Towards(12, 66), clearing: 12, turn: 12);
+        scenery.Landmark(Landforms.Arch(), Towards(10, 70), clearing: 12, turn: 12);
         scenery.Landmark(Structures.WaterTower(), Towards(-20, 38), clearing: 4);
         scenery.Landmark(Structures.Cottage(PaleWood, Teal), Towards(172, 36), clearing: 6, turn: 25);
         Shape[] mesas = [Landforms.Mesa(0.75f, 1), Landforms.Mesa(0.22f, 2), Landforms.Mesa(0.5f, 3), Landforms.Mesa(1, 4)];
@@ -50,7 +50,7 @@ internal sealed class CanyonTheme() : Theme("Canyon", Soil.RedDesert)
     [
         new(Plants.Blades(Grass, 0.32f), 0.26f),
         new(Plants.Pebble(Color.Hex(0xbd6a44), 0.14f), 0.12f),
-        new(Plants.Fern(Color.Hex(0x6cb584), 0.36f), 0.05f),
-        new(Plants.Flower(Color.Hex(0xff6f9c), Yellow, Green), 0.03f),
+        new(Plants.Fern((Color.Hex(0x3f8c68), Color.Hex(0x8fd49c)), 0.4f), 0.05f),
+        new(Plants.Flowers(Color.Hex(0xff6f9c), Yellow, Green), 0.03f),
     ];
 }
