@@ -22,8 +22,8 @@ internal sealed record Flood(Finish Finish, params (float Depth, uint Color)[] B
         void Add(Face part)
         {
             if (part.Corners.Length < 3) return;
-            faces.Add(part with { Corners = Array.ConvertAll(part.Corners, corner =>
-                corner with { Y = MathF.Max(corner.Y, Level) }) });
+            Vector3[] afloat = Array.ConvertAll(part.Corners, corner => corner with { Y = MathF.Max(corner.Y, Level) });
+            faces.Add(part with { Corners = afloat });
         }
     }
 

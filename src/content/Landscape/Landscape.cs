@@ -5,8 +5,18 @@ public static class Landscape
 {
     private const float WallHeight = 40;
 
+    // Loading a level again shares the meshes of its first load, on the GPU as well.
+    private static readonly Dictionary<(Theme, float), Template> built = [];
+
     /// <summary>The surroundings of a pit that spans 0 to its width in x and z.</summary>
     public static SceneObject Build(Theme theme, float pitWidth)
+    {
+        if (!built.TryGetValue((theme, pitWidth), out Template? template))
+            built[(theme, pitWidth)] = template = new Template(Describe(theme, pitWidth));
+        return template.Copy();
+    }
+
+    private static SceneObject Describe(Theme theme, float pitWidth)
     {
         var site = new Site(pitWidth);
         var land = new Land(theme, site);

@@ -12,6 +12,9 @@ public sealed class Template : Asset
 
     public SceneObject Root => root.Value;
 
+    /// <summary>A sleeping copy outside any scene, to become part of another tree.</summary>
+    public SceneObject Copy() => Copier.CopyTree(Root);
+
     /// <summary>A copy in the active scene, or under a parent with the template's pose as its local pose.</summary>
     public SceneObject Instantiate(Transform? parent = null)
     {

@@ -14,8 +14,8 @@ public sealed class LandscapeTests
     {
         using HeadlessHost host = Show(theme, width);
         var middle = new Vector3(width / 2, 0, width / 2);
-        LayerMask ground = new(1 << LayerC.GroundLayer), walls = new(1 << LayerC.DefaultLayer);
-        LayerMask props = new(1 << LayerC.EnvironmentLayer);
+        LayerMask ground = LayerMask.Of(LayerC.GroundLayer), walls = LayerMask.Of(LayerC.DefaultLayer);
+        LayerMask props = LayerMask.Of(LayerC.EnvironmentLayer);
 
         for (float x = -8.9f; x < width + 9; x += 0.7f)
         {
@@ -61,7 +61,10 @@ public sealed class LandscapeTests
     private static HeadlessHost Show(string theme, float width)
     {
         HeadlessHost host = new HeadlessHost().Start(() =>
-            Scenes.Register("Landscape", () => [Landscape.Build(Themes.Single(each => each.Name == theme), width)]));
+        {
+            Scenes.Register("Landscape", () => [Landscape.Build(Themes.Single(each => each.Name == theme), width)]);
+            GameContent.Register();
+        });
         host.Step(2);
         return host;
     }

@@ -30,8 +30,8 @@ internal static class Fences
     }
 
     public static Shape Rope() => Group(
-        Cylinder(Wood, 0.12f, 1.15f, 5).At(End, 0, 0),
-        Repeat(2, i => Tube(Cream, 0.035f, 0.035f, 3, new(-End, 0, 0), new(-0.45f, -0.17f, 0), new(0.45f, -0.17f, 0), new(End, 0, 0))
+        Cylinder(Cream, 0.12f, 1.15f, 5).At(End, 0, 0).Bright(),
+        Repeat(2, i => Tube(Red, 0.04f, 0.04f, 3, new(-End, 0, 0), new(-0.45f, -0.17f, 0), new(0.45f, -0.17f, 0), new(End, 0, 0))
             .At(0, 0.55f + 0.45f * i, 0)));
 
     /// <summary>The remains of a wall of mossy blocks.</summary>

@@ -102,7 +102,7 @@ internal static class Landforms
             Vector3 low = Bank(ring, 0), high = Bank(ring + 1, 0);
             return Group(
                 Polygon(color, Bank(ring, -1), Bank(ring + 1, -1), high, low),
-                    Polygon(color, low, high, Bank(ring + 1, 1), Bank(ring, 1)));
+                Polygon(color, low, high, Bank(ring + 1, 1), Bank(ring, 1)));
 
             Vector3 Bank(int at, int way) => Vector3.UnitY * lift + (1 + lift) * Vector3.Lerp(
                 rings[at][side], rings[at][side + way], width * (0.35f + 0.16f * at) * (0.5f + Noise.Hash(at, side, way)));

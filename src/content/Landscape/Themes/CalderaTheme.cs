@@ -13,7 +13,7 @@ internal sealed class CalderaTheme() : Theme("Caldera", Soil.Ash)
         Sunlight = 0xffecc4,
         SunAngles = (38, 128),
         Ambient = (0xdcd0ec, 0xf4bca0),
-        Fog = (35, 420),
+        Fog = (40, 600),
         Cloud = (0xffd8c0, 0xee92a0),
         CloudCount = 14,
     };
@@ -57,9 +57,8 @@ internal sealed class CalderaTheme() : Theme("Caldera", Soil.Ash)
         scenery.Scatter(30, (2, 45), (0.9f, 1.7f), snag);
         scenery.Scatter(22, (4, 45), (0.8f, 1.7f), columns);
         scenery.Scatter(70, (3, 50), (1, 2.6f), boulder, vent, vent, amethyst, ember);
-        scenery.Skyline(18, (0, 360), (180, 215), (34, 58),
-            [.. Enumerable.Range(7, 3)
-                .Select(seed => Landforms.Mountain(crag, crag, crag.Shaded(0.8f), seed).Scaled(0.8f, 1, 0.8f))]);
+        scenery.Skyline(18, (0, 360), (180, 215), (42, 70),
+            [.. Enumerable.Range(7, 3).Select(seed => Landforms.Mountain(crag, Color.Hex(0x7c4c88), Color.Hex(0xb8648c), seed))]);
     }
 
     internal override Planting[] Plantings() =>

@@ -38,9 +38,9 @@ internal sealed class CanyonTheme() : Theme("Canyon", Soil.RedDesert)
         scenery.Landmark(Structures.WaterTower(), Towards(-20, 38), clearing: 4);
         scenery.Landmark(Structures.Cottage(PaleWood, Teal), Towards(172, 36), clearing: 6, turn: 25);
         Shape[] mesas = [Landforms.Mesa(0.75f, 1), Landforms.Mesa(0.22f, 2), Landforms.Mesa(0.5f, 3), Landforms.Mesa(1, 4)];
-        scenery.Skyline(11, (42, 328), (82, 100), (20, 30), mesas);
+        scenery.Skyline(11, (42, 328), (88, 104), (20, 30), mesas);
         scenery.Skyline(17, (-26, 334), (150, 205), (30, 48), mesas);
-        scenery.Scatter(18, (6, 36), (1, 2.2f), Landforms.Hoodoo(1), Landforms.Hoodoo(2));
+        scenery.Scatter(14, (6, 22), (1, 2.2f), Landforms.Hoodoo(1), Landforms.Hoodoo(2));
         scenery.Scatter(46, (2, 48), (0.8f, 1.5f), saguaro);
         scenery.Scatter(50, (2.5f, 40), (0.7f, 2), boulder, Landforms.Boulder(Color.Hex(0xe0a070), 5));
         scenery.Scatter(50, (1, 26), (0.6f, 1.1f), Plants.Bush(sage, 2), Plants.Rosette(Color.Hex(0x62b08c), 8));

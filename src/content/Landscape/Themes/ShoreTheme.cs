@@ -52,7 +52,7 @@ internal sealed class ShoreTheme() : Theme("Shore", Soil.BeachSand)
         scenery.Landmark(Curios.Sailboat(Blue), Towards(1, 125), turn: 160);
         scenery.Landmark(Curios.Sailboat(Teal), Towards(58, 80), turn: -20);
         foreach ((float bearing, Color paint) in new[] { (163f, Teal), (174, Yellow), (185, Red), (196, Blue) })
-            scenery.Landmark(Structures.House(paint, Color.White, Wood).Scaled(0.62f), Towards(bearing, 27), clearing: 3);
+            scenery.Landmark(Structures.House(paint, Color.White, Wood).Scaled(0.62f).Bright(), Towards(bearing, 27), clearing: 3);
         foreach (float bearing in new[] { -62f, -26, 36, 80 })
             scenery.Landmark(boulder.Scaled(2), Towards(bearing, 38), turn: 5 * bearing);
         scenery.Scatter(46, (2, 34), (0.9f, 1.4f), palm, Trees.Palm(Color.Hex(0x7cc93f), 2.4f));

@@ -29,7 +29,7 @@ internal sealed class TundraTheme() : Theme("Tundra", Soil.Snow)
 
     // Slopes that face the sun would burn out to plain white.
     internal override Color GroundAt(Vector3 point) =>
-        Mottled(point, 7, 0xdde9f6, 0xf4f8fc).Shaded(1 - 0.1f * Ramp(0, 2, point.Y));
+        Color.Lerp(Mottled(point, 7, 0xd8e5f4, 0xebf1f8), Color.Hex(0xcddef4), 0.7f * Ramp(0, 2, point.Y));
 
     internal override void Dress(Scenery scenery)
     {
