@@ -90,7 +90,7 @@ public static class LevelBuilder
     // The tutorial switches the usable box off, so the building has a solid one of its own just inside.
     private static SceneObject Base(SceneObject building, Template popup)
     {
-        var size = new Vector3(4, 3.4f, 2.5f);
+        var size = new Vector3(4.8f, 3.4f, 2.5f);
         Vector3 centre = Vector3.UnitY * size.Y / 2;
         SceneObject usable = Block(LayerC.InteractibleLayer, centre, size + new Vector3(0.04f));
         return building.WithChildren(usable, Block(LayerC.EnvironmentLayer, centre, size)).AsEntity(

@@ -15,7 +15,7 @@ public static class Gantry
     /// <summary>How far the middle of a post stands outside the pit, along both x and z.</summary>
     public const float PostMargin = 0.5f;
 
-    private const float RimWidth = 0.8f, RimTop = 0.025f, NetSpacing = 1.25f;
+    private const float RimWidth = 0.8f, RimTop = 0.025f, NetSpacing = 2.1f;
 
     public static SceneObject Create(float pitWidth)
     {
@@ -44,7 +44,7 @@ public static class Gantry
     {
         int gaps = (int)(2 * reach / NetSpacing);
         Shape ropes = Repeat(gaps - 1, i =>
-            Rod(Hemp, new(-reach, Height, 0), new(reach, Height, 0), 0.022f, 4).At(0, 0, reach * (2f * (i + 1) / gaps - 1)));
+            Rod(Hemp, new(-reach, Height, 0), new(reach, Height, 0), 0.018f, 4).At(0, 0, reach * (2f * (i + 1) / gaps - 1)));
         return Group(ropes, ropes.Turned(yaw: 90)).Bright();
     }
 
