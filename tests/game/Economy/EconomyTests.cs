@@ -66,6 +66,13 @@ public sealed class EconomyTests : LevelFixture
         Use(BaseAt(Game.Level.Workshop));
         LevelButtonComp button = Game.All<LevelButtonComp>()
             .Select(row => row.GetComponent<LevelButtonComp>()).Single(row => row.levelType == stat);
+        int steps = prices.Length + 1;
+        float width = button.levelSlider.VorRectTransform().SizeDelta.X;
+        Assert.Equal(
+            [.. Enumerable.Range(1, steps - 1).Select(step => width / steps * step)],
+            button.levelSlider.FillRect!.Parent!.Children
+                .Where(child => child.Object.Name.StartsWith("Divider", StringComparison.Ordinal))
+                .Select(divider => ((RectTransform)divider).AnchoredPosition.X));
 
         foreach ((int bought, int price) in prices.Index())
         {
