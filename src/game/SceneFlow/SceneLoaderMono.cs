@@ -27,14 +27,15 @@ public sealed class SceneLoaderMono : Behaviour
         SceneLoad load = Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
         {
-            bar.Value = MathF.Max(bar.Value, float.Lerp(RealLoadingPercentageStart, RealLoadingPercentageEnd, load.Progress));
+            float loaded = RealLoadingPercentageStart + (RealLoadingPercentageEnd - RealLoadingPercentageStart) * load.Progress;
+            bar.Value = MathF.Max(bar.Value, loaded);
             yield return null;
         }
 
         var fill = new Timer(FillSeconds);
         while (!fill.Update(Clock.DeltaTime))
         {
-            bar.Value = float.Lerp(RealLoadingPercentageEnd, 1, fill.NormalizedTime);
+            bar.Value = RealLoadingPercentageEnd + (1 - RealLoadingPercentageEnd) * fill.NormalizedTime;
             yield return null;
         }
 
