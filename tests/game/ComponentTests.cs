@@ -31,6 +31,26 @@ public sealed class ComponentTests
     }
 
     [Fact]
+    public void Sets_that_differ_only_in_their_word_share_a_bucket_but_not_an_archetype()
+    {
+        using HeadlessHost host = new HeadlessHost().Start();
+        var world = new World(64);
+        int[][] sets = [[1], [33], [65], [1, 33], [1]];
+        Archetype[] found = [.. sets.Select(ids => world.CreateArchetype(Set(ids)))];
+
+        Assert.Equal(4, found.Distinct().Count());
+        Assert.Same(found[0], found[4]);
+        Assert.All(sets, ids => Assert.Equal(ids, world.CreateArchetype(Set(ids)).componentIds));
+
+        static BitSet Set(int[] ids)
+        {
+            BitSet set = BitSetFactory.CreateComponentBitSet();
+            Array.ForEach(ids, set.SetBit);
+            return set;
+        }
+    }
+
+    [Fact]
     public void All_but_those_added_by_code_have_one_holder_named_after_them()
     {
         (Type Holder, Type Component)[] pairs =

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace WindowTests;
 
@@ -44,6 +45,24 @@ public sealed class HostTests : IDisposable
         game.Unfocus();
 
         game.WaitForLog("W up");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_opener_gets_addresses_and_folders_but_neither_files_nor_options()
+    {
+        // A stand-in for the desktop's opener, which notes what it is given.
+        string bin = Directory.CreateDirectory(Path.Combine(game.DataFolder, "bin")).FullName, noted = Path.Combine(bin, "noted");
+        File.WriteAllText(Path.Combine(bin, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$1\" >> '{noted}'\n");
+        File.SetUnixFileMode(Path.Combine(bin, "xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        game.Start(("PATH", $"{bin}:{Environment.GetEnvironmentVariable("PATH")}"));
+
+        game.Send("key F3");
+        string[] addresses = EchoStage.Addresses(game.DataFolder);
+
+        game.WaitFor(() => File.Exists(noted) && File.ReadAllLines(noted).Length == 2);
+        Assert.Equal(addresses[..2].Order(), File.ReadAllLines(noted).Order());
+        foreach (string refused in addresses[2..]) game.WaitForLog($"opened False: {refused}");
     }
 
     [Fact]

@@ -38,8 +38,11 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    // The system's opener would take anything but an address for a file or an option.
-    public bool OpenUrl(string url) => Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && !address.IsFile && SDL_OpenURL(url);
+    // The system's opener would also run a file or take an option, so it gets only addresses, and of files only folders.
+    public bool OpenUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+        && (!address.IsFile || Directory.Exists(address.LocalPath))
+        && SDL_OpenURL(url);
 
     public void Start(Action registerContent)
     {

@@ -10,18 +10,24 @@ public readonly struct Filter
 {
     public delegate void Iterator();
     public delegate void IteratorWithEntity(Entity entity);
-    public delegate void Iterator<C1>(ref C1 component1);
-    public delegate void IteratorWithEntity<C1>(Entity entity, ref C1 component1);
-    public delegate void Iterator<C1, C2>(ref C1 component1, ref C2 component2);
-    public delegate void IteratorWithIteration<C1, C2>(ref Iteration iteration, ref C1 component1, ref C2 component2);
-    public delegate void IteratorWithEntity<C1, C2>(Entity entity, ref C1 component1, ref C2 component2);
-    public delegate void IteratorWithEntityWithIteration<C1, C2>(
-        ref Iteration iteration, Entity entity, ref C1 component1, ref C2 component2);
-    public delegate void Iterator<C1, C2, C3>(ref C1 component1, ref C2 component2, ref C3 component3);
-    public delegate void IteratorWithEntity<C1, C2, C3>(Entity entity, ref C1 component1, ref C2 component2, ref C3 component3);
-    public delegate void Iterator<C1, C2, C3, C4>(ref C1 component1, ref C2 component2, ref C3 component3, ref C4 component4);
-    public delegate void IteratorWithEntity<C1, C2, C3, C4>(
-        Entity entity, ref C1 component1, ref C2 component2, ref C3 component3, ref C4 component4);
+    public delegate void Iterator<Component1>(ref Component1 component1);
+    public delegate void IteratorWithEntity<Component1>(Entity entity, ref Component1 component1);
+    public delegate void Iterator<Component1, Component2>(ref Component1 component1, ref Component2 component2);
+    public delegate void IteratorWithIteration<Component1, Component2>(
+        ref Iteration iteration, ref Component1 component1, ref Component2 component2);
+    public delegate void IteratorWithEntity<Component1, Component2>(
+        Entity entity, ref Component1 component1, ref Component2 component2);
+    public delegate void IteratorWithEntityWithIteration<Component1, Component2>(
+        ref Iteration iteration, Entity entity, ref Component1 component1, ref Component2 component2);
+    public delegate void Iterator<Component1, Component2, Component3>(
+        ref Component1 component1, ref Component2 component2, ref Component3 component3);
+    public delegate void IteratorWithEntity<Component1, Component2, Component3>(
+        Entity entity, ref Component1 component1, ref Component2 component2, ref Component3 component3);
+    public delegate void Iterator<Component1, Component2, Component3, Component4>(
+        ref Component1 component1, ref Component2 component2, ref Component3 component3, ref Component4 component4);
+    public delegate void IteratorWithEntity<Component1, Component2, Component3, Component4>(
+        Entity entity, ref Component1 component1, ref Component2 component2, ref Component3 component3,
+        ref Component4 component4);
 
     public readonly ComponentMask componentMask;
     public readonly World world;
@@ -37,17 +43,19 @@ public readonly struct Filter
         stackTrace = World.EnableDebug ? new StackTrace(fNeedFileInfo: true) : null;
     }
 
-    public Filter Include<C1>() where C1 : struct, IComponent
+    public Filter Include<Component1>() where Component1 : struct, IComponent
     {
-        componentMask.Include<C1>();
+        componentMask.Include<Component1>();
         return this;
     }
 
-    public Filter Include<C1, C2>() where C1 : struct, IComponent where C2 : struct, IComponent => Include<C1>().Include<C2>();
+    public Filter Include<Component1, Component2>()
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent => Include<Component1>().Include<Component2>();
 
-    public Filter Exclude<C1>() where C1 : struct, IComponent
+    public Filter Exclude<Component1>() where Component1 : struct, IComponent
     {
-        componentMask.Exclude(ComponentInfo<C1>.id);
+        componentMask.Exclude(ComponentInfo<Component1>.id);
         return this;
     }
 
@@ -57,13 +65,17 @@ public readonly struct Filter
     public Entity Singleton() => FirstOccupiedArchetype() is { } archetype ? archetype.entities[0] : default;
 
     /// <summary>The first match's component. With no match, reading the result fails.</summary>
-    public ComponentRef<C1> Singleton<C1>() where C1 : struct, IComponent =>
-        Include<C1>().FirstOccupiedArchetype() is { } archetype ? new(archetype.GetComponentPool<C1>()!, 0) : default;
+    public ComponentRef<Component1> Singleton<Component1>() where Component1 : struct, IComponent =>
+        Include<Component1>().FirstOccupiedArchetype() is { } archetype
+            ? new(archetype.GetComponentPool<Component1>()!, 0)
+            : default;
 
     /// <summary>The first match's components. With no match, reading the result fails.</summary>
-    public ComponentRef<C1, C2> Singleton<C1, C2>() where C1 : struct, IComponent where C2 : struct, IComponent =>
-        Include<C1, C2>().FirstOccupiedArchetype() is { } archetype
-            ? new(archetype.GetComponentPool<C1>()!, 0, archetype.GetComponentPool<C2>()!, 0)
+    public ComponentRef<Component1, Component2> Singleton<Component1, Component2>()
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent =>
+        Include<Component1, Component2>().FirstOccupiedArchetype() is { } archetype
+            ? new(archetype.GetComponentPool<Component1>()!, 0, archetype.GetComponentPool<Component2>()!, 0)
             : default;
 
     public int NumberOfEntities()

@@ -30,16 +30,16 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1>(this Filter filter, Filter.Iterator<C1> iterator)
-        where C1 : struct, IComponent
+    public static Filter For<Component1>(this Filter filter, Filter.Iterator<Component1> iterator)
+        where Component1 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1>().Walk();
+        using ChunkWalk walk = filter.Include<Component1>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
+            Component1[][] column1 = walk.Column<Component1>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(ref chunk1[i]);
             }
@@ -47,16 +47,16 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1>(this Filter filter, Filter.IteratorWithEntity<C1> iterator)
-        where C1 : struct, IComponent
+    public static Filter For<Component1>(this Filter filter, Filter.IteratorWithEntity<Component1> iterator)
+        where Component1 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1>().Walk();
+        using ChunkWalk walk = filter.Include<Component1>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
+            Component1[][] column1 = walk.Column<Component1>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i]);
             }
@@ -64,19 +64,19 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2>(this Filter filter, Filter.Iterator<C1, C2> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
+    public static Filter For<Component1, Component2>(this Filter filter, Filter.Iterator<Component1, Component2> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(ref chunk1[i], ref chunk2[i]);
             }
@@ -84,20 +84,21 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2>(this Filter filter, Filter.IteratorWithIteration<C1, C2> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
+    public static Filter For<Component1, Component2>(
+        this Filter filter, Filter.IteratorWithIteration<Component1, Component2> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
     {
         var iteration = new Iteration();
-        using ChunkWalk walk = filter.Include<C1, C2>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Walk();
         while (!iteration.done && walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
             while (!iteration.done && walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
                 for (int i = 0; i < chunk1.Length && !iteration.done; i++)
                     iterator(ref iteration, ref chunk1[i], ref chunk2[i]);
             }
@@ -105,19 +106,20 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2>(this Filter filter, Filter.IteratorWithEntity<C1, C2> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
+    public static Filter For<Component1, Component2>(
+        this Filter filter, Filter.IteratorWithEntity<Component1, Component2> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i]);
             }
@@ -125,20 +127,21 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2>(this Filter filter, Filter.IteratorWithEntityWithIteration<C1, C2> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
+    public static Filter For<Component1, Component2>(
+        this Filter filter, Filter.IteratorWithEntityWithIteration<Component1, Component2> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
     {
         var iteration = new Iteration();
-        using ChunkWalk walk = filter.Include<C1, C2>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Walk();
         while (!iteration.done && walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
             while (!iteration.done && walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
                 for (int i = 0; i < chunk1.Length && !iteration.done; i++)
                     iterator(ref iteration, walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i]);
             }
@@ -146,22 +149,23 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2, C3>(this Filter filter, Filter.Iterator<C1, C2, C3> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
-        where C3 : struct, IComponent
+    public static Filter For<Component1, Component2, Component3>(
+        this Filter filter, Filter.Iterator<Component1, Component2, Component3> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
+        where Component3 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Include<C3>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Include<Component3>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
-            C3[][] column3 = walk.Column<C3>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
+            Component3[][] column3 = walk.Column<Component3>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
-                Span<C3> chunk3 = walk.ChunkOf(column3);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
+                Span<Component3> chunk3 = walk.ChunkOf(column3);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(ref chunk1[i], ref chunk2[i], ref chunk3[i]);
             }
@@ -169,22 +173,23 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2, C3>(this Filter filter, Filter.IteratorWithEntity<C1, C2, C3> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
-        where C3 : struct, IComponent
+    public static Filter For<Component1, Component2, Component3>(
+        this Filter filter, Filter.IteratorWithEntity<Component1, Component2, Component3> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
+        where Component3 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Include<C3>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Include<Component3>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
-            C3[][] column3 = walk.Column<C3>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
+            Component3[][] column3 = walk.Column<Component3>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
-                Span<C3> chunk3 = walk.ChunkOf(column3);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
+                Span<Component3> chunk3 = walk.ChunkOf(column3);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i], ref chunk3[i]);
             }
@@ -192,25 +197,26 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2, C3, C4>(this Filter filter, Filter.Iterator<C1, C2, C3, C4> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
-        where C3 : struct, IComponent
-        where C4 : struct, IComponent
+    public static Filter For<Component1, Component2, Component3, Component4>(
+        this Filter filter, Filter.Iterator<Component1, Component2, Component3, Component4> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
+        where Component3 : struct, IComponent
+        where Component4 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Include<C3, C4>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Include<Component3, Component4>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
-            C3[][] column3 = walk.Column<C3>();
-            C4[][] column4 = walk.Column<C4>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
+            Component3[][] column3 = walk.Column<Component3>();
+            Component4[][] column4 = walk.Column<Component4>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
-                Span<C3> chunk3 = walk.ChunkOf(column3);
-                Span<C4> chunk4 = walk.ChunkOf(column4);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
+                Span<Component3> chunk3 = walk.ChunkOf(column3);
+                Span<Component4> chunk4 = walk.ChunkOf(column4);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(ref chunk1[i], ref chunk2[i], ref chunk3[i], ref chunk4[i]);
             }
@@ -218,25 +224,26 @@ public static class FilterWalkExtensions
         return filter;
     }
 
-    public static Filter For<C1, C2, C3, C4>(this Filter filter, Filter.IteratorWithEntity<C1, C2, C3, C4> iterator)
-        where C1 : struct, IComponent
-        where C2 : struct, IComponent
-        where C3 : struct, IComponent
-        where C4 : struct, IComponent
+    public static Filter For<Component1, Component2, Component3, Component4>(
+        this Filter filter, Filter.IteratorWithEntity<Component1, Component2, Component3, Component4> iterator)
+        where Component1 : struct, IComponent
+        where Component2 : struct, IComponent
+        where Component3 : struct, IComponent
+        where Component4 : struct, IComponent
     {
-        using ChunkWalk walk = filter.Include<C1, C2>().Include<C3, C4>().Walk();
+        using ChunkWalk walk = filter.Include<Component1, Component2>().Include<Component3, Component4>().Walk();
         while (walk.NextArchetype())
         {
-            C1[][] column1 = walk.Column<C1>();
-            C2[][] column2 = walk.Column<C2>();
-            C3[][] column3 = walk.Column<C3>();
-            C4[][] column4 = walk.Column<C4>();
+            Component1[][] column1 = walk.Column<Component1>();
+            Component2[][] column2 = walk.Column<Component2>();
+            Component3[][] column3 = walk.Column<Component3>();
+            Component4[][] column4 = walk.Column<Component4>();
             while (walk.NextChunk())
             {
-                Span<C1> chunk1 = walk.ChunkOf(column1);
-                Span<C2> chunk2 = walk.ChunkOf(column2);
-                Span<C3> chunk3 = walk.ChunkOf(column3);
-                Span<C4> chunk4 = walk.ChunkOf(column4);
+                Span<Component1> chunk1 = walk.ChunkOf(column1);
+                Span<Component2> chunk2 = walk.ChunkOf(column2);
+                Span<Component3> chunk3 = walk.ChunkOf(column3);
+                Span<Component4> chunk4 = walk.ChunkOf(column4);
                 for (int i = 0; i < chunk1.Length; i++)
                     iterator(walk.EntityAt(walk.ChunkStart + i), ref chunk1[i], ref chunk2[i], ref chunk3[i], ref chunk4[i]);
             }

@@ -1,12 +1,10 @@
-using Vorel.BetterEditor;
-
 namespace Vorel.KestuSDK;
 
 /// <summary>The hook through which a game hears of the preload and decides which ads to skip.</summary>
 [ExecutionOrder(-1)]
 public abstract class GameIntegrationBase : Behaviour
 {
-    [SortingLayerPicker] public string inputBlockerSortingLayer = "";
+    [SortingLayer] public string inputBlockerSortingLayer = "";
     public int inputBlockerSortingOrder = 1000;
 
     public virtual void OnPreloadStart() { }
