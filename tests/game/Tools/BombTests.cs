@@ -10,8 +10,8 @@ public sealed class BombTests : LevelFixture
     {
         StartWatching();
         ZoneItemSpawnData find = Game.System<AreaSystem>().allOresMap.Values
-            .Where(find => find.position.Y > -1.2f && Vector3.Distance(find.position.Level(), Game.Feet) is > 4 and < 8)
-            .MaxBy(find => find.position.Y)!;
+            .Where(entry => entry.position.Y > -1.2f && Vector3.Distance(entry.position.Level(), Game.Feet) is > 4 and < 8)
+            .MaxBy(entry => entry.position.Y)!;
         Vector3 aim = find.position with { Y = 0 };
 
         player.Digging.ThrowBombAt(aim);
