@@ -13,7 +13,7 @@ public static class Gear
 
     private static readonly Template Bomb = new(() =>
     {
-        // It hardly rolls, so it goes off where it was aimed.
+        // It hardly rolls, and its fuse runs out soon after it lands, so it goes off where it was aimed.
         var body = new RigidBody { AngularDamping = 20 };
         return GearModels.Bomb().OnLayer(LayerC.ToolLayer).With(new SphereCollider { Radius = GearModels.BombRadius }, body).AsEntity(
             new RigidBodySerialized { component = new() { rigidbody = body } },
@@ -21,7 +21,7 @@ public static class Gear
             {
                 component = new()
                 {
-                    fuseTimer = new Timer(1),
+                    fuseTimer = new Timer(0.9f),
                     explosionRadius = 2.4f,
                     explosionForce = CarveRequest.FullStrength,
                     explosionOutwardForce = 250,
@@ -77,7 +77,7 @@ public static class Gear
                 bombTrowSoundEffectEntityPrefab = Sounds.Throw,
                 bombEntityPrefab = Bomb,
                 bombSpawnPoint = hand.Transform,
-                bombThrowTime = 0.45f,
+                bombThrowTime = 0.8f,
                 bombThrowDistance = 10,
             },
         });

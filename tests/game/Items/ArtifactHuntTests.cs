@@ -1,0 +1,65 @@
+namespace Game.Tests;
+
+public sealed class ArtifactHuntTests : LevelFixture
+{
+    private ScriptedPlayer player = null!;
+
+    private Vector3[] ArtifactChests => [.. Game.All<ChestArtifactComp>().Select(chest => chest.GetTransform().Position)];
+
+    [Theory]
+    [InlineData(Meadow, false)]
+    [InlineData(Canyon, true)]
+    public void The_radar_leads_to_the_last_artifact_buried_or_in_a_chest_and_finding_it_completes_the_level(int level, bool inAChest)
+    {
+        StartWithEnergyToSpare(level);
+        Record.areaData.artifactsFound.AddRange(Enumerable.Repeat("found", Game.Level.artifacts - 1));
+        Vector3 prize = inAChest ? Assert.Single(ArtifactChests) : player.Seeking.Artifacts.Except(ArtifactChests).First();
+
+        int rings = Game.The<RadarComp>().haloDistances.Length;
+        player.Travel.GoTo(player.Seeking.SpotAbove(prize));
+        player.Fingers.LookAt(prize);
+        Assert.InRange(RingsLit(), 1, rings - 1);
+        int ringsAtTheEnd = 0;
+        Game.Stepped += () =>
+        {
+            if (Game.IsPlaying && Game.System<ArtifactSystem>().GetArtifactPositions().Contains(prize)) ringsAtTheEnd = RingsLit();
+        };
+        player.Seeking.Fetch(prize);
+
+        Assert.Equal(GameState.LevelComplete, Game.State);
+        Assert.Equal(rings, ringsAtTheEnd);
+    }
+
+    [Fact]
+    public void An_opened_chest_is_still_open_after_a_respawn()
+    {
+        StartWithEnergyToSpare(Canyon);
+        Vector3 chest = player.Seeking.Chests.Except(ArtifactChests).First();
+        int coins = Game.Coins;
+        player.Seeking.Fetch(chest);
+        Assert.True(Game.Coins > coins);
+
+        Record.energy = 0;
+        player.GoOn();
+
+        Assert.Equal(GameState.Game, Game.State);
+        Assert.DoesNotContain(chest, player.Seeking.Chests);
+        Entity opened = Game.All<ChestComp>().Single(one => one.GetTransform().Position == chest);
+        Assert.True(opened.GetComponent<AnimatorComp>().animator.Status().Is("ChestOpenedAlready"));
+    }
+
+    private void StartWithEnergyToSpare(int level)
+    {
+        Start(level);
+        Record.levelData.energyLevel = 8;
+        Record.energy = Game.MaxEnergy;
+        player = new ScriptedPlayer(Game);
+    }
+
+    /// <summary>The radar's lit rings, or none while it is put away.</summary>
+    private int RingsLit()
+    {
+        RadarComp radar = Game.The<RadarComp>();
+        return radar.model.ActiveInHierarchy ? (int)radar.radarDistanceRenderer.OwnMaterial.GetFloat(ShaderC.Range_Range) : 0;
+    }
+}
