@@ -53,6 +53,146 @@ public sealed class TutorialTests : LevelFixture
         Assert.Equal(AllUsable, Usable());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cheapest_load_pays_for_the_upgrade_and_the_refill_and_only_then_the_workshop_lets_go(bool buysTwice)
+    {
+        Game.Start(record =>
+        {
+            Ore load = buysTwice ? Ore.Bronze : Levels.Meadow.Zones.SelectMany(zone => zone.Ores).Select(ore => ore.Ore).MinBy(PriceOf);
+            record.capacityData.collectedItems[Items.IdOf(load)] = StatSettings.Get().GetCapacityAtLevel(1);
+            record.tutorialStep = Selling;
+        });
+        StatSettings stats = StatSettings.Get();
+        var player = new ScriptedPlayer(Game);
+        player.Pupil.FollowTutorial(untilStep: Upgrading);
+        Record.energy = 0;
+        LevelType stat = Game.The<TutorialComp>().upgradeLevelType;
+
+        player.Trading.EnterWorkshop();
+        Assert.InRange(Record.energy, Game.The<TutorialComp>().minEnergyAllowed, 100);
+        TryToClose();
+        player.Trading.Upgrade(stat);
+        if (buysTwice) player.Trading.Upgrade(stat);
+        Assert.Equal(buysTwice ? 3 : 2, Game.System<LevelSystem>().GetLevel(stat));
+        TryToClose();
+
+        player.Trading.Refill();
+        player.Trading.ClosePopup();
+        Game.WaitUntil(() => Record.tutorialStep > Upgrading);
+        if (!buysTwice) Assert.InRange(Record.energy, stats.GetEnergyAtLevel(1) - 1, stats.GetEnergyAtLevel(1));
+
+        void TryToClose()
+        {
+            player.Fingers.Tap(Controls.Close);
+            Press(Key.Escape);
+            Host.Run(0.5f);
+            Assert.True(Game.HasPopup);
+        }
+
+        static int PriceOf(Ore ore) => ItemSettings.Instance.GetItemData(Items.IdOf(ore), out ItemData? item) ? item.price : 0;
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(9.4f, 9.4f)]
+    [InlineData(9.4f, 0.6f)]
+    public void A_player_who_digs_down_at_their_feet_while_learning_to_dig_can_walk_to_both_bases(float x, float z)
+    {
+        Game.Start(record => record.tutorialStep = Digging);
+        MoveTo(new Vector3(x, 0.1f, z));
+        float lowest = 0;
+        Game.Stepped += () =>
+        {
+            if (Game.IsPlaying && Record.tutorialStep == Digging) lowest = MathF.Min(lowest, Game.Feet.Y);
+        };
+
+        new ScriptedPlayer(Game).Pupil.FollowTutorial(untilStep: 6);
+        Assert.InRange(lowest, -3, -0.2f);
+        Assert.Equal(6, Record.tutorialStep);
+    }
+
+    [Theory]
+    [InlineData(0, "looking")]
+    [InlineData(1, "walking")]
+    [InlineData(Digging, "digging")]
+    [InlineData(Selling, "turning")]
+    [InlineData(Selling, "selling")]
+    [InlineData(Upgrading, "turning")]
+    [InlineData(Upgrading, "upgrading")]
+    [InlineData(6, "reading")]
+    [InlineData(7, "reading")]
+    public void Completing_the_level_mid_tutorial_logs_no_error_and_the_next_level_starts_with_every_control(int step, string doing)
+    {
+        Game.Start();
+        var player = new ScriptedPlayer(Game);
+        player.Pupil.FollowTutorial(untilStep: step);
+        GetInto(player, doing);
+        FindAllArtifacts();
+
+        // The steps run on without the HUD: touches still end the reading steps, and their next one looks for its control.
+        Host.Run(0.2f);
+        Assert.False(Game.Has<GameUIComp>());
+        for (int tap = 0; tap < 20; tap++) player.Fingers.Tap(new Vector2(1270, 360));
+        int reached = Record.tutorialStep;
+        player.GoOn();
+
+        Assert.Equal(Canyon, CustomSceneManager.CurrentLevelNo);
+        Assert.Equal(reached, Record.tutorialStep);
+        Assert.InRange(reached, doing == "reading" ? Steps : step, Steps);
+        Assert.False(Game.InTutorial || Game.Has<TutorialTakeControlComp>());
+        Assert.Equal(AllUsable, Usable());
+        Assert.DoesNotContain(Host.Entries, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_turn_holds_the_controls_for_its_time_and_leaves_the_view_level_and_the_joystick_at_rest()
+    {
+        Start();
+        Vector3 rest = Game.The<JoystickUIComp>().joyStickArea.Position;
+        int thumb = Touches.Press(new Vector2(300, 250));
+        Host.Step();
+        Touches.Move(thumb, new Vector2(300, 330));
+        Host.Run(0.3f);
+        Assert.NotEqual(Vector3.Zero, Game.The<JoystickUIComp>().inputDir);
+
+        for (int turn = 0; turn < 24; turn++)
+        {
+            float yaw = 47 * turn % 360, angle = Rotations.AngleBetween(Game.View.Rotation, Rotations.Euler(0, yaw, 0));
+            Vector3 feet = Game.Feet;
+            var turning = new Routine(Game.System<TutorialSystem>().RotateTowards(Game.Eye + Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ) + Vector3.UnitY * turn));
+            int frames = 0;
+            for (; !turning.Update(); frames++)
+            {
+                Assert.True(Game.Has<TutorialTakeControlComp>());
+                Host.Step();
+                if (turn == 0 && frames == 2) Touches.Lift(thumb);
+
+                // Walking comes to a stop within a few frames.
+                if (frames == 10) feet = Game.Feet;
+            }
+
+            Assert.InRange(frames * Host.FrameTime, angle * 0.02f, angle * 0.02f + 2 * Host.FrameTime);
+            Assert.InRange(Vector3.Distance(feet, Game.Feet), 0, 0.05f);
+            CameraRotationComp look = Game.The<CameraRotationComp>();
+            Assert.Equal((0, yaw), (look.targetVerticalAngle, look.targetHorizontalAngle), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+
+            // The player's next drag goes on from where the turn ended.
+            Game.System<PlayerControlSystem>().RotateInput(new Vector2(0.01f, 0), 1);
+            Assert.InRange(Game.View.Forward.Y, -0.01f, 0.01f);
+        }
+
+        Assert.False(Game.Has<TutorialTakeControlComp>());
+        JoystickUIComp stick = Game.The<JoystickUIComp>();
+        Assert.Equal((false, Vector3.Zero), (stick.joystickInputStarted, stick.inputDir));
+        Assert.InRange(Vector3.Distance(rest, stick.joyStickArea.Position), 0, 0.01f);
+        Vector3 still = Game.Feet;
+        Host.Run(1);
+        Assert.InRange(Vector3.Distance(still, Game.Feet), 0, 0.05f);
+    }
+
     /// <summary>Plays a little into the current step, without finishing it.</summary>
     private void GetInto(ScriptedPlayer player, string doing)
     {
