@@ -60,7 +60,8 @@ public sealed class TutorialTests : LevelFixture
     {
         Game.Start(record =>
         {
-            Ore load = buysTwice ? Ore.Bronze : Levels.Meadow.Zones.SelectMany(zone => zone.Ores).Select(ore => ore.Ore).MinBy(PriceOf);
+            Ore cheapest = Levels.Meadow.Zones.SelectMany(zone => zone.Ores).MinBy(ore => PriceOf(ore.Ore)).Ore;
+            Ore load = buysTwice ? Ore.Bronze : cheapest;
             record.capacityData.collectedItems[Items.IdOf(load)] = StatSettings.Get().GetCapacityAtLevel(1);
             record.tutorialStep = Selling;
         });
@@ -104,14 +105,22 @@ public sealed class TutorialTests : LevelFixture
         Game.Start(record => record.tutorialStep = Digging);
         MoveTo(new Vector3(x, 0.1f, z));
         float lowest = 0;
+        int framesSelling = 0;
+        bool couldDigOrHook = false;
         Game.Stepped += () =>
         {
-            if (Game.IsPlaying && Record.tutorialStep == Digging) lowest = MathF.Min(lowest, Game.Feet.Y);
+            if (!Game.IsPlaying) return;
+            if (Record.tutorialStep == Digging) lowest = MathF.Min(lowest, Game.Feet.Y);
+
+            // The index moves on a frame before the step first runs, and the step switches the dig button off in its second frame.
+            if (Record.tutorialStep == Selling && ++framesSelling > 2) couldDigOrHook |=
+                Usable() is (_, _, true, _, _) or (_, _, _, true, _);
         };
 
-        new ScriptedPlayer(Game).Pupil.FollowTutorial(untilStep: 6);
+        new ScriptedPlayer(Game).Pupil.FollowTutorial(untilStep: Upgrading + 1);
         Assert.InRange(lowest, -3, -0.2f);
-        Assert.Equal(6, Record.tutorialStep);
+        Assert.False(couldDigOrHook);
+        Assert.Equal(Upgrading + 1, Record.tutorialStep);
     }
 
     [Theory]
@@ -124,7 +133,7 @@ public sealed class TutorialTests : LevelFixture
     [InlineData(Upgrading, "upgrading")]
     [InlineData(6, "reading")]
     [InlineData(7, "reading")]
-    public void Completing_the_level_mid_tutorial_logs_no_error_and_the_next_level_starts_with_every_control(int step, string doing)
+    public void Completing_the_level_mid_tutorial_logs_no_error_and_level_2_starts_with_every_control(int step, string doing)
     {
         Game.Start();
         var player = new ScriptedPlayer(Game);
@@ -161,8 +170,10 @@ public sealed class TutorialTests : LevelFixture
         for (int turn = 0; turn < 24; turn++)
         {
             float yaw = 47 * turn % 360, angle = Rotations.AngleBetween(Game.View.Rotation, Rotations.Euler(0, yaw, 0));
-            Vector3 feet = Game.Feet;
-            var turning = new Routine(Game.System<TutorialSystem>().RotateTowards(Game.Eye + Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ) + Vector3.UnitY * turn));
+            Vector3 feet = Game.Feet, aboveOrBelow = Vector3.UnitY * (turn - 12);
+            var turning = new Routine(
+                Game.System<TutorialSystem>().RotateTowards(
+                    Game.Eye + Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ) + aboveOrBelow));
             int frames = 0;
             for (; !turning.Update(); frames++)
             {
@@ -177,7 +188,8 @@ public sealed class TutorialTests : LevelFixture
             Assert.InRange(frames * Host.FrameTime, angle * 0.02f, angle * 0.02f + 2 * Host.FrameTime);
             Assert.InRange(Vector3.Distance(feet, Game.Feet), 0, 0.05f);
             CameraRotationComp look = Game.The<CameraRotationComp>();
-            Assert.Equal((0, yaw), (look.targetVerticalAngle, look.targetHorizontalAngle), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+            Assert.InRange(look.targetVerticalAngle, -0.01f, 0.01f);
+            Assert.InRange(look.targetHorizontalAngle, yaw - 0.01f, yaw + 0.01f);
 
             // The player's next drag goes on from where the turn ended.
             Game.System<PlayerControlSystem>().RotateInput(new Vector2(0.01f, 0), 1);
@@ -218,9 +230,11 @@ public sealed class TutorialTests : LevelFixture
     private (bool Bases, bool AutoDig, bool Dig, bool Hook, bool Bomb) Usable() => (
         Every<BaseComp>(station => station.GetComponent<BaseComp>()._collider.Enabled),
         Every<AutoDigComp>(toggle => toggle.GetGameObject().ActiveInHierarchy),
-        Every<DigActionButtonComp>(dig => dig.GetGameObject().ActiveInHierarchy && dig.GetComponent<DigActionButtonComp>().buttonHover.Enabled),
+        Every<DigActionButtonComp>(dig =>
+            dig.GetGameObject().ActiveInHierarchy && dig.GetComponent<DigActionButtonComp>().buttonHover.Enabled),
         Every<HookButtonComp>(hook => hook.GetComponent<HookButtonComp>().hookHoverButton.Enabled),
-        World.Q().Include<BombButtonComp, ButtonComp>().GetEntities() is [_, ..] bombs && bombs.All(bomb => bomb.GetComponent<ButtonComp>().buttons[0].Enabled));
+        Every<BombButtonComp>(bomb => !bomb.HasComponent<ButtonComp>() || bomb.GetComponent<ButtonComp>().buttons[0].Enabled));
 
-    private bool Every<T>(Func<Entity, bool> usable) where T : struct, IComponent => Game.All<T>() is [_, ..] all && all.All(usable);
+    private bool Every<T>(Func<Entity, bool> usable) where T : struct, IComponent =>
+        Game.All<T>() is [_, ..] all && all.All(usable);
 }
