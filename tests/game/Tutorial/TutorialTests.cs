@@ -112,7 +112,7 @@ public sealed class TutorialTests : LevelFixture
             if (!Game.IsPlaying) return;
             if (Record.tutorialStep == Digging) lowest = MathF.Min(lowest, Game.Feet.Y);
 
-            // The index moves on a frame before the step first runs, and the step switches the dig button off in its second frame.
+            // The step first runs in the frame after the index moved on, and switches the dig button off in its second frame.
             if (Record.tutorialStep == Selling && ++framesSelling > 2) couldDigOrHook |=
                 Usable() is (_, _, true, _, _) or (_, _, _, true, _);
         };
