@@ -124,6 +124,25 @@ public sealed class TutorialTests : LevelFixture
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_player_who_resumes_before_the_digging_step_cannot_dig_a_hole_too_deep_to_leave(int step)
+    {
+        Game.Start(record => record.tutorialStep = step);
+        MoveTo(new Vector3(3, 0.1f, 7));
+        float energy = Record.energy, start = Clock.Time;
+        new ScriptedPlayer(Game).Digging.DigDownUntil(() => Clock.Time > start + 3);
+        Keyboard.Keys.Press(Key.Space);
+        Host.Run(3);
+        Keyboard.Keys.Release(Key.Space);
+
+        Assert.Equal(step, Record.tutorialStep);
+        Assert.All(Game.All<DigActionButtonComp>(), button => Assert.False(button.GetGameObject().ActiveInHierarchy));
+        Assert.Equal(energy, Record.energy);
+        Assert.InRange(Game.Feet.Y, -0.05f, 0.2f);
+    }
+
+    [Theory]
     [InlineData(0, "looking")]
     [InlineData(1, "walking")]
     [InlineData(Digging, "digging")]
