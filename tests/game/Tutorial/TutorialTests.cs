@@ -56,7 +56,7 @@ public sealed class TutorialTests : LevelFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_cheapest_load_pays_for_the_upgrade_and_the_refill_and_only_then_the_workshop_lets_go(bool buysTwice)
+    public void The_cheapest_load_pays_for_the_upgrade_and_the_refill_and_the_popups_stay_until_their_work_is_done(bool buysTwice)
     {
         Game.Start(record =>
         {
@@ -67,7 +67,11 @@ public sealed class TutorialTests : LevelFixture
         });
         StatSettings stats = StatSettings.Get();
         var player = new ScriptedPlayer(Game);
-        player.Pupil.FollowTutorial(untilStep: Upgrading);
+        player.Trading.EnterMarket();
+        TryToClose();
+        player.Trading.SellAll();
+        player.Trading.ClosePopup();
+        Game.WaitUntil(() => Record.tutorialStep == Upgrading);
         Record.energy = 0;
         LevelType stat = Game.The<TutorialComp>().upgradeLevelType;
 
