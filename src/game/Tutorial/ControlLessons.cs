@@ -13,7 +13,7 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
     public IEnumerator Look()
     {
         Show(Tutorial.handInfiniteSlideGO);
-        Q().Include<DigActionButtonComp>().For((Entity button) => Hide(button.GetGameObject()));
+        HideDigButton();
         yield return Practise(() => Q().Find<CameraRotationComp>() is { inputStarted: true }, LookSeconds);
         Hide(Tutorial.handInfiniteSlideGO);
         HideHand();
@@ -21,6 +21,7 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
 
     public IEnumerator Walk()
     {
+        HideDigButton();
         Show(Tutorial.movementTutorialGO);
         PointHandAt(Q().Find<JoystickUIComp>()?.joyStickArea);
         yield return Practise(() => Q().Find<JoystickUIComp>() is { joystickInputStarted: true }, WalkSeconds);
@@ -30,6 +31,7 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
 
     public IEnumerator WalkToMarker()
     {
+        HideDigButton();
         SceneObject marker = Tutorial.moveArrowGO;
         Show(marker, Tutorial.moveToTargetTutorialGO);
         yield return WaitWhile(() =>
@@ -65,6 +67,10 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
         yield return Introduce<ArtifactUIComp>(Tutorial.artifactTutorialGO, Tutorial.artifactArrowGO);
         Flow.CompleteTutorial();
     }
+
+    // A player who resumes before the digging lesson would otherwise find the button, and could dig out of reach of the
+    // bases while the hook is off.
+    private void HideDigButton() => Q().Include<DigActionButtonComp>().For((Entity button) => Hide(button.GetGameObject()));
 
     /// <summary>Waits for the player to begin, then for some seconds from the next frame on.</summary>
     private static IEnumerator Practise(Func<bool> hasBegun, float seconds)

@@ -35,9 +35,9 @@ public static class Tutorial
             steps.movementTutorialGO = Hint(Icons.Boot, "Take a few steps", "Drag on the left, or press", "W A S D"),
             steps.moveToTargetTutorialGO = Hint(Icons.Pin, "Walk to the arrow", "That looks like a good spot to dig."),
             steps.digTutorialGO = Hint(Icons.Shovel, "Dig until your bag is full", "Look down and hold the shovel, or", "Space"),
-            steps.sellTutorialGO = Hint(Icons.Coin, "Sell your ore at the market", "At the stall, tap the hand or press", "E"),
+            steps.sellTutorialGO = Hint(Icons.Coin, "Sell your ore at the market", "Walk over, then tap the hand or press", "E"),
             steps.upgradeTutorialGO = Hint(
-                Icons.Anvil, "Upgrade, then refill your energy", "At the workshop, tap the hand or press", "E"),
+                Icons.Anvil, "Upgrade, then refill your energy", "Walk over, then tap the hand or press", "E"),
             steps.hookTutorialGO = Hint(Icons.Hook, "The hook pulls you out of holes", "Aim up and hold the hook, or", "Q")
                 .Waiting(),
             steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(),
