@@ -29,8 +29,12 @@ public sealed class ToolkitStage : Stage
 
         SceneObject track = Anchored(Box(300, 24), new(1, 1), new(-190, -60)).With(new Image { Color = Field });
         SceneObject fill = Box(0, 24).With(new Image { Color = Row }), knob = Box(40, 40).With(new Image());
-        track.WithChildren(fill, knob)
-            .Add(new Slider { FillRect = (RectTransform)fill.Transform, HandleRect = (RectTransform)knob.Transform, Value = 0.4f });
+        track.WithChildren(fill, knob).Add(new Slider
+        {
+            FillRect = (RectTransform)fill.Transform,
+            HandleRect = (RectTransform)knob.Transform,
+            Value = 0.4f,
+        });
 
         SceneObject button = Box(220, 80).With(new Image { Color = Row }, new Button())
             .WithChildren(Box(200, 60).With(new Label { Text = "Highlighted" }));
@@ -44,7 +48,8 @@ public sealed class ToolkitStage : Stage
         TutorialHighlight.ShowTint(world);
         TutorialHighlight.SetTintColor(world, Tint);
         TutorialHighlight.SetBlockInput(world, false);
-        TutorialHighlight.New(world).SetPosSize(new HighlightPosSize { posScreen = button.Transform.Position, sizeDelta = new(260) });
+        var hole = new HighlightPosSize { posScreen = button.Transform.Position, sizeDelta = new(260) };
+        TutorialHighlight.New(world).SetPosSize(hole);
     }
 
     private static SceneObject Item(int number) => Box(300, 56).With(new Image { Color = Row })
