@@ -63,6 +63,8 @@ public sealed class OptimizationSystem : SystemBase
 
     private void Apply(Quality quality)
     {
+        // The preload puts in settings of its own on some chips, and the rows would change a copy that draws nothing.
+        RenderSettings.Active = RenderPipelineUtils.Instance;
         RenderPipelineUtils.Instance.RenderScale = quality.RenderScale;
         RenderPipelineUtils.Instance.Samples = quality.AntiAliasing && !isPowerVRDevice ? 2 : 1;
         foreach (Light light in Scenes.FindAll<Light>()) light.Shadows = quality.Shadows ? LightShadows.Hard : LightShadows.None;

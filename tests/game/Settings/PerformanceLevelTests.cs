@@ -47,10 +47,14 @@ public sealed class PerformanceLevelTests : LevelFixture
     }
 
     [Fact]
-    public void A_weak_graphics_chip_starts_without_grass_and_smoothing()
+    public void A_weak_graphics_chip_starts_without_grass_and_smoothing_and_still_lightens_its_picture()
     {
         Host.GraphicsDeviceName = "powervr Rogue";
         Start();
         Assert.Equal((1, 0), (RenderSettings.Active.Samples, Game.The<TerrainComp>().terrain.DetailDensity));
+
+        Host.FrameTime = 1 / 20f;
+        Host.RunUntil(() => PerformanceLevel == 2, seconds: 20);
+        Assert.Equal((0.7f, 1), (RenderSettings.Active.RenderScale, RenderSettings.Active.Samples));
     }
 }

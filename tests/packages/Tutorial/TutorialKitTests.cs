@@ -59,6 +59,22 @@ public sealed class TutorialKitTests : UIFixture
     }
 
     [Fact]
+    public void A_square_highlight_encloses_a_box_of_the_world_around_its_centre_in_canvas_units()
+    {
+        var canvas = new Canvas();
+        Show(Box().With(canvas, new CanvasScaler { ReferenceResolution = Screen.Size / 1.5f }));
+        var highlight = new Highlight { canvas = canvas };
+
+        HighlightPosSize square = highlight.WorldToScreenPosSize(new(1, 0, 10), new(300 / 36f, 120 / 36f, 0), true, camera);
+        HighlightPosSize offCentre =
+            highlight.WorldToScreenPosSizeWithCorner(new(1, 0, 10), [new(0, 1, 10), new(4, 0, 10)], false, camera);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(At(36), 0), square.posScreen), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(200), square.sizeDelta), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(144, 48), offCentre.sizeDelta), 0.1f);
+    }
+
+    [Fact]
     public void The_sample_drags_the_hand_between_its_cubes_three_times_and_clears_up()
     {
         SceneObject finger = Box(), hand = Box().WithChildren(finger), cube1 = new("Cube 1"), cube2 = new("Cube 2");

@@ -21,7 +21,9 @@ internal static class PointingHand
         });
 
     /// <summary>A hand that swipes from side to side by itself.</summary>
+    /// <remarks>It points at nothing that a popup holds, so a popup covers it as it does the scene.</remarks>
     public static SceneObject Swiping() => Box("Swipe", 0, 0)
+        .With(new Canvas { OverrideSorting = true, SortingLayer = InterfaceLayers.Hud, SortingOrder = 2 })
         .WithChildren(Panel("Track", 230, 22, Look.Glass with { A = 0.5f }), Glove())
         .Animated("Swipe", new AnimationClip(2.2f, loops: true)
             .Move("Finger", Ease.Smooth, (0, new(-104, 0, 0)), (1.1f, new(104, 0, 0)), (2.2f, new(-104, 0, 0))));
