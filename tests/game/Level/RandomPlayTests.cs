@@ -57,7 +57,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             deepest = MathF.Min(deepest, game.Feet.Y);
         }
 
-        output.WriteLine($"Played {string.Join(", ", levels)}, {100 * open / frames}% of the time uncovered, down to {deepest:0.0} m.");
+        output.WriteLine($"Played {string.Join(", ", levels)}, open {100 * open / frames}% of the time, to {deepest:0.0} m.");
         output.WriteLine($"Gestures: {string.Join(", ", hands.Made.Select(made => $"{made.Value} {made.Key}"))}");
         Assert.Equal(2, levels.Count);
     }
