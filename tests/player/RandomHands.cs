@@ -52,8 +52,10 @@ public sealed class RandomHands(int seed)
             < 0.64f => ("tap anywhere", () => Tap(Anywhere())),
             < 0.74f => ("drag", Drag),
             < 0.86f => ("mouse look", LookWithTheMouse),
-            < 0.98f => ("click", () => Click(AnyButton() ?? Anywhere())),
-            _ => ("focus lost", LoseFocus),
+            < 0.96f => ("click", () => Click(AnyButton() ?? Anywhere())),
+            < 0.98f => ("focus lost", LoseFocus),
+            < 0.995f => ("resize", Resize),
+            _ => ("minimize", Minimize),
         };
         Made[kind] = Made.GetValueOrDefault(kind) + 1;
         IEnumerator<bool> steps = gesture().GetEnumerator();
@@ -118,6 +120,25 @@ public sealed class RandomHands(int seed)
         Engine.SetFocus(false);
         gestures.Clear();
         unfocusedFrames = Frames(random.NextSingle());
+        yield break;
+    }
+
+    // From a phone held upright to an ultrawide screen, and back.
+    private IEnumerable<bool> Resize()
+    {
+        Screen.Resize(random.Next(480, 2560), random.Next(360, 1440));
+        for (int i = Frames(5 * random.NextSingle()); i > 0; i--) yield return true;
+        Screen.Resize(1280, 720);
+    }
+
+    // A minimized window runs no frames, so it comes back before the next.
+    private IEnumerable<bool> Minimize()
+    {
+        Engine.SetFocus(false);
+        gestures.Clear();
+        Engine.SetPaused(true);
+        Engine.SetPaused(false);
+        Engine.SetFocus(true);
         yield break;
     }
 
