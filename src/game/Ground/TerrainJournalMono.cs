@@ -18,7 +18,12 @@ public sealed class TerrainJournalMono : Behaviour
         int levelNo = CustomSceneManager.CurrentLevelNo;
         for (int finished = 1; finished < levelNo; finished++) Discard(finished);
         if (!player.cavesCreated) Discard(levelNo);
-        if (!carver.OpenJournal(PathOf(levelNo))) player.cavesCreated = false;
+        string journal = PathOf(levelNo);
+        if (!carver.OpenJournal(journal) && player.cavesCreated)
+        {
+            Log.Warning($"The terrain journal {journal} holds none of the holes of level {levelNo}, so it starts untouched.");
+            player.cavesCreated = false;
+        }
 
         // If the hole in which the player stood was lost, they start from the spawn point instead of inside the ground.
         if (DigItemSystem.RaycastEvenOddInsideTest(player.lastSpawnPosition + Ankle)) player.hasSpawned = false;

@@ -54,6 +54,14 @@ public sealed class GameRun : IDisposable
 
     public void Unfocus() => Send($"windowfocus --sync {Display.RootWindow}");
 
+    /// <summary>Minimizes the window as a window manager would, which takes the focus too; or restores and focuses it.</summary>
+    public void Minimize(bool minimized = true)
+    {
+        if (minimized) Unfocus();
+        Display.SetMinimized(Window, minimized);
+        if (!minimized) Focus();
+    }
+
     /// <inheritdoc cref="VirtualDisplay.Xdotool"/>
     public void Send(string commands) => Display.Xdotool(commands);
 

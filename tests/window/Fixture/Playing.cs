@@ -62,9 +62,10 @@ public static class Playing
     public static void WaitForCuts(this GameRun game, int levelNo, int count) =>
         game.WaitFor(() => game.Saved.CutCount(levelNo) >= count, $"{count} cuts in the journal");
 
+    /// <summary>The joystick's white ring, in a window of 1280×720.</summary>
+    public static bool ShowsJoystick(Screenshot picture) => picture[128, 592] is { R: > 0.8f, G: > 0.8f, B: > 0.8f };
+
     // The bar's orange start, with the dark of its frame beside it.
     private static bool ShowsLoadingBar(Screenshot picture) =>
         picture[460, 572] is { R: > 0.9f, B: < 0.4f } && picture[423, 572] is { R: < 0.4f, G: < 0.4f };
-
-    private static bool ShowsJoystick(Screenshot picture) => picture[128, 592] is { R: > 0.8f, G: > 0.8f, B: > 0.8f };
 }

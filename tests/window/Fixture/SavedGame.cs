@@ -29,6 +29,9 @@ public sealed class SavedGame(string dataFolder)
     }
 
     public int CutCount(int levelNo) => Journal(levelNo).Length / BytesPerCut;
+
+    /// <summary>The journal without a cut that was still being written.</summary>
+    public byte[] WholeCuts(int levelNo) => Journal(levelNo)[..(CutCount(levelNo) * BytesPerCut)];
 }
 
 public sealed record SavedRecord(int Level, float Energy, Vector3 Position)

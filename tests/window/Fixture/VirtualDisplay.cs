@@ -45,6 +45,16 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Marks a window hidden, or shown again, as a window manager does when it is minimized or restored.</summary>
+    public void SetMinimized(long window, bool minimized)
+    {
+        const int Atom = 4, Replace = 0;
+        nint display = XOpenDisplay(Name);
+        long[] state = minimized ? [XInternAtom(display, "_NET_WM_STATE_HIDDEN", false)] : [];
+        _ = XChangeProperty(display, window, XInternAtom(display, "_NET_WM_STATE", false), Atom, 32, Replace, state, state.Length);
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         server.Dispose();
@@ -59,6 +69,10 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    private static extern int XChangeProperty(
+        nint display, long window, long property, long type, int format, int mode, long[] data, int elements);
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
