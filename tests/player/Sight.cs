@@ -27,20 +27,37 @@ public sealed class Sight(RunningGame game)
         .OrderBy(find => Vector3.Distance(find.GetTransform().Position, game.Eye))
         .Cast<Entity?>().FirstOrDefault();
 
-    /// <summary>The ground that the body would run into on a short move, unless it can simply walk over it.</summary>
-    public Vector3? GroundInTheWay(Vector3 direction, float distance)
+    /// <summary>
+    /// The ground that the body would run into on a short move, unless it can simply walk over it. Unless snug, what the
+    /// body would only brush is left out.
+    /// </summary>
+    public Vector3? GroundInTheWay(Vector3 direction, float distance, bool snug = false)
     {
         CharacterMotor body = game.Motor;
         RayHit? first = null;
         foreach (float height in (ReadOnlySpan<float>)[body.Radius, body.Height / 2, body.Height - body.Radius])
         {
             var path = new Ray(game.Feet + Vector3.UnitY * height, direction);
-            if (!Physics.SphereCast(path, body.Radius - 0.03f, distance, LayerMask.Of(LayerC.DigLayer), out RayHit hit)) continue;
+            if (!Physics.SphereCast(path, body.Radius - (snug ? 0 : 0.03f), distance, LayerMask.Of(LayerC.DigLayer), out RayHit hit)) continue;
             if (hit.Normal.Y > WalkableUpness && direction.Y > -0.25f) continue;
             if (first is null || hit.Distance < first.Value.Distance) first = hit;
         }
 
         return first?.Point;
+    }
+
+    /// <summary>The face of something that no tool digs, if the body would run into it on a short level move.</summary>
+    public Vector3? WallInTheWay(Vector3 direction, float distance)
+    {
+        CharacterMotor body = game.Motor;
+        foreach (float height in (ReadOnlySpan<float>)[body.Radius + 0.3f, body.Height / 2, body.Height - body.Radius])
+        {
+            var path = new Ray(game.Feet + Vector3.UnitY * height, direction.Level().Normalized());
+            bool hits = Physics.SphereCast(path, body.Radius, distance, LayerMask.Named(LayerC.Structure), out RayHit hit);
+            if (hits && hit.Normal.Y < WalkableUpness) return hit.Normal.Level().Normalized();
+        }
+
+        return null;
     }
 
     /// <summary>Whether the ground at a spot of the surface lies too deep to stroll through.</summary>
