@@ -82,7 +82,7 @@ public sealed class Prospector(RunningGame game)
         player.Trading.EnterWorkshop();
         if (game.IsPlaying) Shop();
         player.Trading.ClosePopup();
-        trips++;
+        if (game.IsPlaying) trips++;
     }
 
     private void Work()

@@ -9,8 +9,9 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => game?.Dispose();
 
+    /// <summary>Every level, the first with its tutorial, is won by digging, selling, upgrading and refilling.</summary>
     [Fact]
-    public void The_prospector_finishes_the_seven_levels_in_a_row_from_an_empty_data_folder()
+    public void The_prospector_trades_its_way_through_the_seven_levels_in_a_row_from_an_empty_data_folder()
     {
         game = RunningGame.Fresh();
         var prospector = new Prospector(game);
@@ -20,9 +21,21 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : IDisposable
             string scene = game.Level.ScenePath;
             Outcome outcome = prospector.PlayLevel();
             output.WriteLine($"Level {levelNo} ({scene}): {outcome}");
-            Assert.InRange(outcome.Trips, 1, int.MaxValue);
+            Assert.NotNull(outcome.FirstSale);
+            Assert.Equal((true, true, true), (outcome.Trips >= 1, outcome.UpgradesBought >= 1, outcome.Refills >= 1));
         }
 
         Assert.Equal((8, Levels.Caldera), (CustomSceneManager.CurrentLevelNo, game.Level));
+    }
+
+    [Fact]
+    public void Without_trading_the_prospector_runs_out_of_energy_respawns_and_still_finds_the_first_levels_artifacts()
+    {
+        game = RunningGame.AtLevel(1);
+        Outcome outcome = new Prospector(game) { Trades = false }.PlayLevel();
+        output.WriteLine($"{outcome}");
+        Assert.Equal((0, 0, 0), (outcome.Trips, outcome.UpgradesBought, game.Coins - 1));
+        Assert.InRange(outcome.Respawns, 1, 10);
+        Assert.Equal(Levels.Canyon, game.Level);
     }
 }
