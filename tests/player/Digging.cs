@@ -90,7 +90,8 @@ public sealed class Digging(RunningGame game, Fingers fingers, Controls controls
         bool wedged = IsWedged();
         Vector3? obstacle = sight.GroundInTheWay(heading, MathF.Min(LookAhead, offset.Length()), snug: wedged);
 
-        // A perch on a steep face holds a body that would step off it: digging it away lets the body drop.
+        // Ground that the body only brushes can hold it, and so can a perch on a steep face that it would step off.
+        if (wedged && obstacle is null) obstacle = sight.TightestSpot();
         if (wedged && obstacle is null && heading.Y < -0.25f) obstacle = sight.StrokeAlong(-Vector3.UnitY) ?? sight.StrokeAlong(heading);
 
         // Walking on over ground that should be dug away would end above the goal.

@@ -21,8 +21,9 @@ public sealed record Outcome(float Seconds, int Trips, int Respawns, float? Firs
 /// </summary>
 public sealed class Prospector(RunningGame game)
 {
-    /// <summary>It keeps energy for this much hooking.</summary>
+    /// <summary>It keeps energy for this much hooking, and for more the deeper it is.</summary>
     private const float ReserveSeconds = 1.5f;
+    private const float MetresClimbedPerSecond = 8;
     private const float WorthADetour = 4.5f;
 
     private readonly ScriptedPlayer player = new(game);
@@ -34,7 +35,8 @@ public sealed class Prospector(RunningGame game)
 
     public LevelType[] Buys { get; init; } = [LevelType.DigTool, LevelType.Capacity, LevelType.Energy, LevelType.HookLength];
 
-    private float Reserve => 2 + ReserveSeconds * StatSettings.Get().GetHookEnergyConsumptionAtLevel(game.Record.levelData.hookEnergyConsumptionLevel);
+    private float Reserve => 2 + (ReserveSeconds - MathF.Min(0, game.Feet.Y) / MetresClimbedPerSecond)
+        * StatSettings.Get().GetHookEnergyConsumptionAtLevel(game.Record.levelData.hookEnergyConsumptionLevel);
 
     private bool WantsToGoHome => Trades && game.Carried > 0 && (game.BagIsFull || game.Record.energy < Reserve);
 

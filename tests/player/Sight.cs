@@ -46,6 +46,24 @@ public sealed class Sight(RunningGame game)
         return first?.Point;
     }
 
+    /// <summary>The nearest ground that presses on the body from the side or from above.</summary>
+    public Vector3? TightestSpot()
+    {
+        CharacterMotor body = game.Motor;
+        RayHit? nearest = null;
+        foreach (float height in (ReadOnlySpan<float>)[body.Radius, body.Height / 2, body.Height - body.Radius])
+        {
+            for (int yaw = 0; yaw < 360; yaw += 45)
+            {
+                var path = new Ray(game.Feet + Vector3.UnitY * height, Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ));
+                if (!Physics.SphereCast(path, body.Radius, 0.1f, LayerMask.Of(LayerC.DigLayer), out RayHit hit) || hit.Normal.Y > WalkableUpness) continue;
+                if (nearest is null || hit.Distance < nearest.Value.Distance) nearest = hit;
+            }
+        }
+
+        return nearest?.Point;
+    }
+
     /// <summary>The face of something that no tool digs, if the body would run into it on a short level move.</summary>
     public Vector3? WallInTheWay(Vector3 direction, float distance)
     {
