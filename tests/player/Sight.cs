@@ -43,7 +43,7 @@ public sealed class Sight(RunningGame game)
             if (first is null || hit.Distance < first.Value.Distance) first = hit;
         }
 
-        return first?.Point;
+        return first is { } nearest ? Inside(nearest) : null;
     }
 
     /// <summary>The nearest ground that presses on the body from the side or from above.</summary>
@@ -61,7 +61,7 @@ public sealed class Sight(RunningGame game)
             }
         }
 
-        return nearest?.Point;
+        return nearest is { } closest ? Inside(closest) : null;
     }
 
     /// <summary>The face of something that no tool digs, if the body would run into it on a short level move.</summary>
@@ -80,6 +80,9 @@ public sealed class Sight(RunningGame game)
 
     /// <summary>Whether the ground at a spot of the surface lies too deep to stroll through.</summary>
     public bool IsHoleAt(Vector3 spot) => !Physics.Raycast(new Ray(spot with { Y = 0.5f }, -Vector3.UnitY), 1, Solid, out _);
+
+    // A line to where a ball touches an edge would only graze it.
+    private static Vector3 Inside(RayHit hit) => hit.Point - 0.15f * hit.Normal;
 
     private static bool IsDiggable(RayHit hit) => hit.Collider.Object.Layer == LayerC.DigLayer || hit.Collider.Object.Layer == LayerC.CollectibleLayer;
 
