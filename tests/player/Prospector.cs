@@ -38,7 +38,10 @@ public sealed class Prospector(RunningGame game)
     private float Reserve => 2 + (ReserveSeconds - MathF.Min(0, game.Feet.Y) / MetresClimbedPerSecond)
         * StatSettings.Get().GetHookEnergyConsumptionAtLevel(game.Record.levelData.hookEnergyConsumptionLevel);
 
-    private bool WantsToGoHome => Trades && game.Carried > 0 && (game.BagIsFull || game.Record.energy < Reserve);
+    /// <summary>Low on energy, it goes home with something to sell or the coins for a good refill.</summary>
+    private bool WantsToGoHome => Trades && (game.BagIsFull || (game.Record.energy < Reserve && (game.Carried > 0 || CanRefill)));
+
+    private bool CanRefill => game.Coins * StatSettings.Get().energyRefillUnitPerOnePrice >= game.MaxEnergy / 2;
 
     /// <summary>Plays until the level is complete, and goes on to the next.</summary>
     public Outcome PlayLevel(float seconds = 3600)

@@ -6,6 +6,8 @@ public sealed class Travel
     /// <summary>A rise of more than this is taken with the hook, unless it is gentle.</summary>
     private const float HighestStep = 1.2f;
     private const float ShoulderRoom = 0.2f;
+    private const float MostSecondsInFlight = 1;
+    private const float SecondsBeforeHookingAgain = 2;
 
     private static readonly float[] Swerves = [0, 25, -25, 50, -50, 75, -75, 100];
 
@@ -15,6 +17,7 @@ public sealed class Travel
     private readonly Sight sight;
     private readonly Digging digging;
     private readonly Trail trail = new();
+    private float hookAgainAt;
 
     public Travel(RunningGame game, Fingers fingers, Controls controls, Sight sight, Digging digging)
     {
@@ -88,7 +91,8 @@ public sealed class Travel
         {
             fingers.Hold(controls.Hook);
             game.Step();
-            bool flying = game.World.Q().Find<HookLinkComp>() is { HasArrived: false };
+            // A hook that has found nothing to catch on soon is wasting energy.
+            bool flying = game.World.Q().Find<HookLinkComp>() is { HasArrived: false } && Clock.Time - start < MostSecondsInFlight;
             if (flying || Vector3.Distance(game.Feet, lastPlace) > 0.3f) (lastMoved, lastPlace) = (MathF.Max(lastMoved, Clock.Time), game.Feet);
         }
     }
@@ -98,7 +102,13 @@ public sealed class Travel
     {
         IReadOnlyList<Vector3> crumbs = trail.Crumbs;
         Vector3 overhead = game.Eye with { Y = Gantry.Height };
-        if (sight.IsClearTo(overhead, ShoulderRoom)) HookTowards(overhead);
+        if (Clock.Time > hookAgainAt && sight.IsClearTo(overhead, ShoulderRoom))
+        {
+            // A shaft that lets the rope through may still hold the body back, and then it is climbed bit by bit.
+            float height = game.Feet.Y;
+            HookTowards(overhead);
+            if (game.Feet.Y < height + 0.5f) hookAgainAt = Clock.Time + SecondsBeforeHookingAgain;
+        }
         else Approach(crumbs.SkipLast(1).FirstOrDefault(crumb => sight.IsClearTo(crumb + ToEye, ShoulderRoom), crumbs[Math.Max(0, crumbs.Count - 2)]));
     }
 
