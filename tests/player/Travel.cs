@@ -8,6 +8,7 @@ public sealed class Travel
     private const float ShoulderRoom = 0.2f;
     private const float MostSecondsInFlight = 1;
     private const float SecondsBeforeHookingAgain = 2;
+    private const float SecondsToStall = 1;
 
     private static readonly float[] Swerves = [0, 25, -25, 50, -50, 75, -75, 100];
 
@@ -18,6 +19,7 @@ public sealed class Travel
     private readonly Digging digging;
     private readonly Trail trail = new();
     private float hookAgainAt;
+    private (Vector3 Feet, float Time) lastHeadway;
 
     public Travel(RunningGame game, Fingers fingers, Controls controls, Sight sight, Digging digging)
     {
@@ -44,6 +46,7 @@ public sealed class Travel
         void Move()
         {
             if (IsUnderground && game.Record.tutorialStep > 5) Climb();
+            else if (IsStalled() && game.Feet.Y < -0.3f) HookTowards(game.Feet + (place - game.Feet).Level().Normalized() + 1.5f * Vector3.UnitY);
             else Stroll(place);
         }
     }
@@ -124,6 +127,13 @@ public sealed class Travel
         fingers.Steer(heading * 2 * offset.Length());
         fingers.Turn(game.Eye + offset);
         game.Step();
+    }
+
+    /// <summary>Whether the feet have stayed put for a while, as in a dip that is too steep to walk out of, where the rope helps.</summary>
+    private bool IsStalled()
+    {
+        if (Vector3.Distance(game.Feet, lastHeadway.Feet) > 0.1f || Clock.Time < lastHeadway.Time) lastHeadway = (game.Feet, Clock.Time);
+        return Clock.Time - lastHeadway.Time > SecondsToStall;
     }
 
     private bool IsSafe(Vector3 heading) => !sight.IsHoleAt(game.Feet + 0.7f * heading) && !sight.IsHoleAt(game.Feet + 1.4f * heading);
