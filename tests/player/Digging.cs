@@ -8,6 +8,12 @@ public sealed class Digging(RunningGame game, Fingers fingers, Controls controls
     private const float LookAhead = 0.45f;
     private const float SteepestRamp = 0.6f;
 
+    /// <summary>A body that has pressed on this long without getting anywhere is wedged in.</summary>
+    private const float SecondsToStall = 1;
+
+    private (Vector3 Feet, float Time) lastHeadway;
+    private float side = 1;
+
     /// <summary>One stroke at a point, or at what lies before it.</summary>
     public void StrikeAt(Vector3 point)
     {
@@ -80,13 +86,35 @@ public sealed class Digging(RunningGame game, Fingers fingers, Controls controls
     {
         Vector3 offset = goal - game.Feet;
         Vector3 heading = (offset with { Y = MathF.Min(offset.Y, SteepestRamp * offset.Level().Length()) }).Normalized();
-        Vector3? obstacle = sight.GroundInTheWay(heading, MathF.Min(LookAhead, offset.Length()));
+        if (sight.WallInTheWay(heading, LookAhead) is { } wall) heading = AlongWall(heading, wall);
+        bool wedged = IsWedged();
+        Vector3? obstacle = sight.GroundInTheWay(heading, MathF.Min(LookAhead, offset.Length()), snug: wedged);
+
+        // Ground that the body only brushes can hold it, and so can a perch on a steep face that it would step off.
+        if (wedged && obstacle is null) obstacle = sight.TightestSpot();
+        if (wedged && obstacle is null && heading.Y < -0.25f) obstacle = sight.StrokeAlong(-Vector3.UnitY) ?? sight.StrokeAlong(heading);
 
         // Walking on over ground that should be dug away would end above the goal.
         fingers.Steer(obstacle is not null && heading.Y < -0.25f ? 0.25f * heading : 2 * offset);
         bool aimed = fingers.Turn(obstacle ?? goal + 2 * heading + Vector3.UnitY);
         fingers.Hold(controls.Dig, obstacle is { } mark && sight.StrokeAlong(game.View.Forward) is { } hit && (aimed || Vector3.Distance(hit, mark) < NearEnough));
         game.Step();
+    }
+
+    /// <summary>The way round something that can't be dug, keeping to one side while it stands head-on.</summary>
+    private Vector3 AlongWall(Vector3 heading, Vector3 wall)
+    {
+        Vector3 level = heading.Level(), along = level - Vector3.Dot(level, wall) * wall;
+        if (along.Length() > 0.3f * level.Length()) side = MathF.Sign(Vector3.Dot(Vector3.Cross(wall, along), Vector3.UnitY));
+        along = side * Vector3.Cross(Vector3.UnitY, wall);
+        return (along * level.Length()) with { Y = heading.Y };
+    }
+
+    // What the body only brushes can still hold it, and then it is dug away too.
+    private bool IsWedged()
+    {
+        if (Vector3.Distance(game.Feet, lastHeadway.Feet) > 0.1f || Clock.Time < lastHeadway.Time) lastHeadway = (game.Feet, Clock.Time);
+        return Clock.Time - lastHeadway.Time > SecondsToStall;
     }
 
     private bool StrokeJustLanded() => game.The<DiggerToolComp>().digCooldown == 0;

@@ -75,8 +75,10 @@ public sealed class Fingers(RunningGame game)
         game.Wait(SecondsPerTap);
     }
 
+    /// <summary>Turns on the spot: a thumb left on the joystick would walk the player round what they look at.</summary>
     public void LookAt(Vector3 point)
     {
+        LetGo();
         game.PlayUntil(() => Turn(point), game.Step, seconds: 10);
         LetGo();
     }

@@ -27,24 +27,62 @@ public sealed class Sight(RunningGame game)
         .OrderBy(find => Vector3.Distance(find.GetTransform().Position, game.Eye))
         .Cast<Entity?>().FirstOrDefault();
 
-    /// <summary>The ground that the body would run into on a short move, unless it can simply walk over it.</summary>
-    public Vector3? GroundInTheWay(Vector3 direction, float distance)
+    /// <summary>
+    /// The ground that the body would run into on a short move, unless it can simply walk over it. Unless snug, what the
+    /// body would only brush is left out.
+    /// </summary>
+    public Vector3? GroundInTheWay(Vector3 direction, float distance, bool snug = false)
     {
         CharacterMotor body = game.Motor;
         RayHit? first = null;
         foreach (float height in (ReadOnlySpan<float>)[body.Radius, body.Height / 2, body.Height - body.Radius])
         {
             var path = new Ray(game.Feet + Vector3.UnitY * height, direction);
-            if (!Physics.SphereCast(path, body.Radius - 0.03f, distance, LayerMask.Of(LayerC.DigLayer), out RayHit hit)) continue;
+            if (!Physics.SphereCast(path, body.Radius - (snug ? 0 : 0.03f), distance, LayerMask.Of(LayerC.DigLayer), out RayHit hit)) continue;
             if (hit.Normal.Y > WalkableUpness && direction.Y > -0.25f) continue;
             if (first is null || hit.Distance < first.Value.Distance) first = hit;
         }
 
-        return first?.Point;
+        return first is { } nearest ? Inside(nearest) : null;
+    }
+
+    /// <summary>The nearest ground that presses on the body from the side or from above.</summary>
+    public Vector3? TightestSpot()
+    {
+        CharacterMotor body = game.Motor;
+        RayHit? nearest = null;
+        foreach (float height in (ReadOnlySpan<float>)[body.Radius, body.Height / 2, body.Height - body.Radius])
+        {
+            for (int yaw = 0; yaw < 360; yaw += 45)
+            {
+                var path = new Ray(game.Feet + Vector3.UnitY * height, Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ));
+                if (!Physics.SphereCast(path, body.Radius, 0.1f, LayerMask.Of(LayerC.DigLayer), out RayHit hit) || hit.Normal.Y > WalkableUpness) continue;
+                if (nearest is null || hit.Distance < nearest.Value.Distance) nearest = hit;
+            }
+        }
+
+        return nearest is { } closest ? Inside(closest) : null;
+    }
+
+    /// <summary>The face of something that no tool digs, if the body would run into it on a short level move.</summary>
+    public Vector3? WallInTheWay(Vector3 direction, float distance)
+    {
+        CharacterMotor body = game.Motor;
+        foreach (float height in (ReadOnlySpan<float>)[body.Radius + 0.3f, body.Height / 2, body.Height - body.Radius])
+        {
+            var path = new Ray(game.Feet + Vector3.UnitY * height, direction.Level().Normalized());
+            bool hits = Physics.SphereCast(path, body.Radius, distance, LayerMask.Named(LayerC.Structure), out RayHit hit);
+            if (hits && hit.Normal.Y < WalkableUpness) return hit.Normal.Level().Normalized();
+        }
+
+        return null;
     }
 
     /// <summary>Whether the ground at a spot of the surface lies too deep to stroll through.</summary>
     public bool IsHoleAt(Vector3 spot) => !Physics.Raycast(new Ray(spot with { Y = 0.5f }, -Vector3.UnitY), 1, Solid, out _);
+
+    // A line to where a ball touches an edge would only graze it.
+    private static Vector3 Inside(RayHit hit) => hit.Point - 0.15f * hit.Normal;
 
     private static bool IsDiggable(RayHit hit) => hit.Collider.Object.Layer == LayerC.DigLayer || hit.Collider.Object.Layer == LayerC.CollectibleLayer;
 

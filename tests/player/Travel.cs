@@ -6,6 +6,9 @@ public sealed class Travel
     /// <summary>A rise of more than this is taken with the hook, unless it is gentle.</summary>
     private const float HighestStep = 1.2f;
     private const float ShoulderRoom = 0.2f;
+    private const float MostSecondsInFlight = 1;
+    private const float SecondsBeforeHookingAgain = 2;
+    private const float SecondsToStall = 1;
 
     private static readonly float[] Swerves = [0, 25, -25, 50, -50, 75, -75, 100];
 
@@ -15,6 +18,8 @@ public sealed class Travel
     private readonly Sight sight;
     private readonly Digging digging;
     private readonly Trail trail = new();
+    private float hookAgainAt;
+    private (Vector3 Feet, float Time) lastHeadway;
 
     public Travel(RunningGame game, Fingers fingers, Controls controls, Sight sight, Digging digging)
     {
@@ -41,6 +46,7 @@ public sealed class Travel
         void Move()
         {
             if (IsUnderground && game.Record.tutorialStep > 5) Climb();
+            else if (IsStalled() && game.Feet.Y < -0.3f) HookTowards(game.Feet + (place - game.Feet).Level().Normalized() + 1.5f * Vector3.UnitY);
             else Stroll(place);
         }
     }
@@ -88,7 +94,8 @@ public sealed class Travel
         {
             fingers.Hold(controls.Hook);
             game.Step();
-            bool flying = game.World.Q().Find<HookLinkComp>() is { HasArrived: false };
+            // A hook that has found nothing to catch on soon is wasting energy.
+            bool flying = game.World.Q().Find<HookLinkComp>() is { HasArrived: false } && Clock.Time - start < MostSecondsInFlight;
             if (flying || Vector3.Distance(game.Feet, lastPlace) > 0.3f) (lastMoved, lastPlace) = (MathF.Max(lastMoved, Clock.Time), game.Feet);
         }
     }
@@ -98,7 +105,13 @@ public sealed class Travel
     {
         IReadOnlyList<Vector3> crumbs = trail.Crumbs;
         Vector3 overhead = game.Eye with { Y = Gantry.Height };
-        if (sight.IsClearTo(overhead, ShoulderRoom)) HookTowards(overhead);
+        if (Clock.Time > hookAgainAt && sight.IsClearTo(overhead, ShoulderRoom))
+        {
+            // A shaft that lets the rope through may still hold the body back, and then it is climbed bit by bit.
+            float height = game.Feet.Y;
+            HookTowards(overhead);
+            if (game.Feet.Y < height + 0.5f) hookAgainAt = Clock.Time + SecondsBeforeHookingAgain;
+        }
         else Approach(crumbs.SkipLast(1).FirstOrDefault(crumb => sight.IsClearTo(crumb + ToEye, ShoulderRoom), crumbs[Math.Max(0, crumbs.Count - 2)]));
     }
 
@@ -114,6 +127,13 @@ public sealed class Travel
         fingers.Steer(heading * 2 * offset.Length());
         fingers.Turn(game.Eye + offset);
         game.Step();
+    }
+
+    /// <summary>Whether the feet have stayed put for a while, as in a dip that is too steep to walk out of, where the rope helps.</summary>
+    private bool IsStalled()
+    {
+        if (Vector3.Distance(game.Feet, lastHeadway.Feet) > 0.1f || Clock.Time < lastHeadway.Time) lastHeadway = (game.Feet, Clock.Time);
+        return Clock.Time - lastHeadway.Time > SecondsToStall;
     }
 
     private bool IsSafe(Vector3 heading) => !sight.IsHoleAt(game.Feet + 0.7f * heading) && !sight.IsHoleAt(game.Feet + 1.4f * heading);

@@ -16,8 +16,9 @@ public static class LevelBuilder
         yield return Base(MarketStall.Create(), MarketPopup.Template).Posed(level.Market, new(0, 180, 0));
         yield return Base(Workshop.Create(), WorkshopPopup.Template).Posed(level.Workshop);
         yield return Underground.Build(level);
+        // Waking up with so little makes a trip home to sell and refill pay better than running dry.
         yield return new SceneObject("SpawnPoint").Posed(level.Spawn)
-            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = 0.4f } });
+            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = 0.3f } });
         yield return PlayerRig.Body(level.Spawn);
         yield return PlayerRig.View(level.Spawn, FacingThePit);
         yield return PlayerRig.CaptureControls();
