@@ -35,6 +35,9 @@ public sealed class Travel
 
     private bool IsUnderground => game.Feet.Y < -HighestStep;
 
+    /// <summary>The tutorial gives the hook only from its hook step on.</summary>
+    private bool HasHook => game.Record.tutorialStep > 5;
+
     private static Vector3 ToEye => Vector3.UnitY * PlayerRig.EyeHeight;
 
     /// <summary>Gets to a place on the surface from anywhere, around the holes.</summary>
@@ -45,8 +48,8 @@ public sealed class Travel
 
         void Move()
         {
-            if (IsUnderground && game.Record.tutorialStep > 5) Climb();
-            else if (IsStalled() && game.Feet.Y < -0.3f) HookTowards(game.Feet + (place - game.Feet).Level().Normalized() + 1.5f * Vector3.UnitY);
+            if (IsUnderground && HasHook) Climb();
+            else if (HasHook && IsStalled() && game.Feet.Y < -0.3f) HookTowards(game.Feet + (place - game.Feet).Level().Normalized() + 1.5f * Vector3.UnitY);
             else Stroll(place);
         }
     }
