@@ -28,7 +28,7 @@ public static class Sounds
         .ToClip(1.4f));
 
     public static readonly Template RadarPing = Effect(() => new Synth(0.34f)
-        .Tone(0, 0.22f, 1175, 1160).Tone(0.11f, 0.22f, 1175, 1160, 0.25f).ToClip(0.5f));
+        .Tone(0, 0.22f, 1175, 1160).Tone(0.11f, 0.22f, 1175, 1160, 0.25f).ToClip(0.7f));
 
     public static readonly Template CriticalEnergy = Effect(() => new Synth(0.7f).Melody(0, 0.15f, 0.22f, 14, 8, 14, 8).ToClip());
 
