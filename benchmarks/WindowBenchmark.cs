@@ -26,10 +26,19 @@ internal static class WindowBenchmark
         {
             CustomSceneManager.LoadLastUnlockedLevel();
             AwaitLevel(host);
-            if (load == EarlyLoad) early = Environment.WorkingSet;
+            if (load == EarlyLoad) early = ResidentAfterCollecting();
         }
 
-        return [allocation, .. draws, new("memory_growth_mb", (Environment.WorkingSet - early) / Figure.Megabyte)];
+        return [allocation, .. draws, new("memory_growth_mb", (ResidentAfterCollecting() - early) / Figure.Megabyte)];
+    }
+
+    // Garbage that the collector has not come for yet is no growth.
+    private static long ResidentAfterCollecting()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Environment.WorkingSet;
     }
 
     private static void AwaitLevel(DesktopHost host)

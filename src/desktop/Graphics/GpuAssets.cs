@@ -7,13 +7,17 @@ internal interface IGpuCopy : IDisposable
     void Refresh();
 }
 
-/// <summary>Makes the GPU's copies of assets when they are needed, and frees those that are destroyed or no longer drawn.</summary>
+/// <summary>
+/// Makes the GPU's copies of assets when they are needed, and frees those that are destroyed or no longer drawn: after a
+/// while, or at once when the scene changes and the scene before drew them no more.
+/// </summary>
 internal sealed class GpuAssets(GL gl)
 {
     private const int IdleFramesKept = 120;
 
     private readonly Dictionary<Asset, Entry> entries = [];
-    private long frame;
+    private long frame, sceneStart;
+    private Scene? scene;
 
     /// <summary>The one buffer from which every mesh reads its instances.</summary>
     public uint InstanceBuffer { get; } = gl.GenBuffer();
@@ -26,13 +30,18 @@ internal sealed class GpuAssets(GL gl)
 
     public void EndFrame()
     {
+        // A level builds its own meshes each time it loads, so quick loads would otherwise pile up whole levels.
+        bool sceneChanged = Scenes.Active != scene;
+        long keptFrom = frame - IdleFramesKept + 1;
+        if (sceneChanged) keptFrom = Math.Max(keptFrom, sceneStart);
         foreach ((Asset asset, Entry entry) in entries)
         {
-            if (asset.Exists() && frame - entry.LastUsed < IdleFramesKept) continue;
+            if (asset.Exists() && entry.LastUsed >= keptFrom) continue;
             entry.Copy.Dispose();
             entries.Remove(asset);
         }
 
+        if (sceneChanged) (scene, sceneStart) = (Scenes.Active, frame);
         frame++;
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Desktop;
 
@@ -39,8 +40,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         if (version == mesh.Version) return;
         version = mesh.Version;
         gl.BindVertexArray(layout);
-        UploadVertices();
-        UploadIndices();
+        if (mesh.SubMeshes.Length > 1) UploadInRuns();
+        else Upload([], mesh.SubMeshes);
     }
 
     public void Draw(int subMesh, int copies)
@@ -57,14 +58,46 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.DeleteBuffer(indexBuffer);
     }
 
-    private void UploadVertices()
+    /// <summary>
+    /// Gives each sub-mesh a run of vertices of its own. The software renderer shades every vertex between a draw's lowest
+    /// and highest index, so sub-meshes that share one long list would each pay for all of it.
+    /// </summary>
+    private void UploadInRuns()
     {
-        int count = mesh.Vertices.Length;
-        Vector3[] normals = mesh.Normals.Length == count ? mesh.Normals : mesh.MeanNormals();
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
-        for (int i = 0; i < count; i++)
+        List<int> sources = [];
+        var runs = new int[mesh.SubMeshes.Length][];
+        var placeOf = new int[mesh.Vertices.Length];
+        for (int s = 0; s < runs.Length; s++)
         {
-            vertices[i] = new Vertex(
+            int[] indices = mesh.SubMeshes[s];
+            placeOf.AsSpan().Fill(-1);
+            runs[s] = new int[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+            {
+                ref int place = ref placeOf[indices[i]];
+                if (place < 0)
+                {
+                    place = sources.Count;
+                    sources.Add(indices[i]);
+                }
+
+                runs[s][i] = place;
+            }
+        }
+
+        Upload(CollectionsMarshal.AsSpan(sources), runs);
+    }
+
+    /// <param name="sources">Which of the mesh's vertices goes at each place of the buffer; empty for all in their order.</param>
+    private void Upload(ReadOnlySpan<int> sources, int[][] subMeshIndices)
+    {
+        int count = sources.IsEmpty ? mesh.Vertices.Length : sources.Length;
+        Vector3[] normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.MeanNormals();
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int place = 0; place < count; place++)
+        {
+            int i = sources.IsEmpty ? place : sources[place];
+            vertices[place] = new Vertex(
                 mesh.Vertices[i],
                 normals[i],
                 i < mesh.UVs.Length ? mesh.UVs[i] : Vector2.Zero,
@@ -74,13 +107,10 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), Usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
-    }
 
-    private void UploadIndices()
-    {
         subMeshes.Clear();
         int bytes = 0;
-        foreach (int[] indices in mesh.SubMeshes)
+        foreach (int[] indices in subMeshIndices)
         {
             subMeshes.Add((bytes, indices.Length));
             bytes += indices.Length * sizeof(int);
@@ -88,7 +118,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
 
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, Usage);
         for (int i = 0; i < subMeshes.Count; i++)
-            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, mesh.SubMeshes[i]);
+            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, subMeshIndices[i]);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, uint Color);

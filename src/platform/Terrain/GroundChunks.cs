@@ -40,6 +40,13 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
         }
     }
 
+    /// <summary>The meshes are the terrain's own, so they go with it rather than linger on the graphics card.</summary>
+    public void Destroy()
+    {
+        foreach (Chunk chunk in chunks.Values) chunk.Destroy();
+        chunks.Clear();
+    }
+
     private static bool IsEmpty(Mesh mesh) => mesh.Triangles.Length == 0;
 
     private sealed class Chunk
@@ -65,6 +72,12 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
             renderer.Enabled = !IsEmpty(open);
             collider.Patches = surface.Patches;
             collider.Enabled = surface.Patches is not [];
+        }
+
+        public void Destroy()
+        {
+            open.Destroy();
+            Sides.Destroy();
         }
 
         // Drawn meshes are kept and refilled, so that their buffers on the graphics card are too.

@@ -85,6 +85,7 @@ public sealed class TerrainCarver : Behaviour
         Persist();
         journal?.Dispose();
         journal = null;
+        chunks?.Destroy();
     }
 
     private PendingEdit Begin(CarveRequest request)

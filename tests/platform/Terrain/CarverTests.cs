@@ -69,6 +69,18 @@ public sealed class CarverTests : IDisposable
     }
 
     [Fact]
+    public void The_grounds_meshes_are_destroyed_with_the_carver()
+    {
+        var pit = new Pit();
+        pit.Dig(new Vector3(4, 0, 4), 2);
+        List<Mesh> drawn = [.. pit.Drawn];
+        Assert.NotEmpty(drawn);
+        pit.Carver.Object.Destroy();
+        host.Step();
+        Assert.All(drawn, mesh => Assert.True(mesh.IsDestroyed));
+    }
+
+    [Fact]
     public void An_edit_is_in_the_file_when_its_callback_runs_even_if_the_carver_is_never_idle()
     {
         var pit = new Pit();

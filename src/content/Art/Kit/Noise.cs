@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content;
 
 /// <summary>Where a point lies among scattered cells, with distances in cell widths.</summary>
@@ -7,8 +9,12 @@ namespace Content;
 public readonly record struct Cell(Vector2 Offset, float Edge, float Id);
 
 /// <summary>Seeded noise from 0 to 1. The patterns repeat each time u or v grows by 1, so they tile.</summary>
+/// <remarks>
+/// Textures are painted from these while the game starts, before the runtime would get round to optimizing them.
+/// </remarks>
 public static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(int x, int y, int seed)
     {
         uint hash = (uint)x * 0x9e3779b1 + (uint)y * 0x85ebca77 + (uint)seed * 0xc2b2ae3d + 0x27d4eb2f;
@@ -25,6 +31,7 @@ public static class Noise
     }
 
     /// <summary>Soft hills, so many across and up a tile.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float u, float v, int across, int up, int seed)
     {
         float x = u * across, y = v * up;
@@ -36,6 +43,7 @@ public static class Noise
     }
 
     /// <summary>Hills with ever finer hills on them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float u, float v, int across, int seed, int octaves = 3)
     {
         float sum = 0, total = 0;
@@ -50,6 +58,7 @@ public static class Noise
     }
 
     /// <summary>Cells like paving stones, so many across and up a tile.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Cell Cells(float u, float v, int across, int up, int seed)
     {
         float x = u * across, y = v * up;
