@@ -32,15 +32,17 @@ public static class Tuning
         statSettings = new StatSettings
         {
             capacityLevels = [4, 6, 9, 12, 16, 21, 27, 35],
-            capacityUpgradePrices = [15, 35, 70, 130, 220, 360, 560],
+            // The bag and the hook start dearer than the tool's second step, so they come once trips are long enough to need them.
+            capacityUpgradePrices = [40, 70, 120, 190, 300, 450, 650],
             energyLevels = [50, 70, 95, 125, 160, 200, 250, 320],
-            energyUpgradePrices = [20, 45, 85, 150, 250, 400, 600],
+            energyUpgradePrices = [30, 55, 100, 170, 270, 420, 620],
             energyRefillUnitPerOnePrice = 5,
+            // Climbing out of a deep shaft costs a good share of the tank, so a cheaper hook is felt in the deep levels.
             maxHookEnergyConsumptionLevel = 6,
-            baseHookEnergyConsumption = 4,
-            hookEnergyConsumptionDecreasePerLevel = 0.6f,
-            hookEnergyConsumptionUpgradePrice = 15,
-            hookEnergyConsumptionUpgradePriceIncreasePerLevel = 25,
+            baseHookEnergyConsumption = 6,
+            hookEnergyConsumptionDecreasePerLevel = 0.8f,
+            hookEnergyConsumptionUpgradePrice = 40,
+            hookEnergyConsumptionUpgradePriceIncreasePerLevel = 35,
             bombPrice = 30,
         },
     };
