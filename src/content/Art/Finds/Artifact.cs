@@ -132,10 +132,6 @@ public sealed class Artifact
         Ball(Gilt, 0.055f, 6).At(0, -0.3f, 0).Shiny(),
         Jewel(Ruby, 0.045f).At(0, -0.115f, 0.03f).FrontAndBack()).At(0, -0.03f, 0).Turned(roll: 25));
 
-    /// <summary>In pairs: meadow, canyon, tundra, jungle, shore, caldera.</summary>
-    public static IReadOnlyList<Artifact> All { get; } =
-        [Crown, Chalice, SunDisc, Scarab, FrostStar, HornedHelm, JadeMask, GoldenFrog, GreatPearl, Anchor, DragonEgg, EmberBlade];
-
     public string DisplayName { get; }
 
     public Mesh Mesh => model.Mesh;

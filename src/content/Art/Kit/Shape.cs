@@ -73,8 +73,6 @@ public sealed class Shape(IEnumerable<Face> faces)
     /// <summary>Visible from behind as well, for leaves and cloth.</summary>
     public Shape TwoSided() => new([.. faces, .. InsideOut().faces]);
 
-    public Shape Painted(Color color) => Painted(_ => color);
-
     public Shape Painted(Func<Face, Color> paint) => Each(face => face with { Color = paint(face) });
 
     /// <summary>Makes each face a little lighter or darker. Faces in one plane change together.</summary>

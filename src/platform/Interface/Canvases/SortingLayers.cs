@@ -7,9 +7,6 @@ public static class SortingLayers
 
     private static string[] names = [Default];
 
-    /// <summary>From the lowest to the topmost.</summary>
-    public static IReadOnlyList<string> Names => names;
-
     public static string Top => names[^1];
 
     /// <summary>Names the layers that lie above the default one, from the lowest up.</summary>
