@@ -14,7 +14,7 @@ public static class GameContent
         InterfaceLayers.Define();
 
         Scenes.Register("Preload", () => [new SceneObject("Preload").With(new KestuPreloadMono())]);
-        foreach (Level level in Levels.All) Scenes.Register(level.ScenePath, () => LevelBuilder.Build(level));
+        foreach (Level level in Levels.All) Scenes.Register(level.ScenePath, () => LevelBuilder.Build(level), () => LevelBuilder.Prepare(level));
 
         Resources.Register(PlayerStatSettings.GetResourcesPath(), Tuning.Stats);
         Resources.Register(ItemSettings.GetResourcesPath(), Tuning.Prices);

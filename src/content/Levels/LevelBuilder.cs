@@ -7,6 +7,9 @@ public static class LevelBuilder
 {
     private const float FacingThePit = 90;
 
+    /// <summary>Paints the level's ground, which is most of the build's time, on whichever thread calls.</summary>
+    public static void Prepare(Level level) => Parallel.ForEach(SoilsOf(level), soil => _ = soil.BaseColor);
+
     public static IEnumerable<SceneObject> Build(Level level)
     {
         yield return Landscape.Build(level.theme, level.pitWidth);
@@ -51,7 +54,7 @@ public static class LevelBuilder
     private static SceneObject Pit(Level level)
     {
         var material = new Material(Shader.Ground) { Name = "Ground" };
-        Soil[] soils = [level.theme.Surface, .. level.Zones.Select(zone => zone.Soil)];
+        Soil[] soils = SoilsOf(level);
         var terrain = new Terrain
         {
             Size = new Vector3(level.pitWidth, level.Depth, level.pitWidth),
@@ -73,6 +76,8 @@ public static class LevelBuilder
             .. new FindPlacement(level).BuildZones(),
         ]);
     }
+
+    private static Soil[] SoilsOf(Level level) => [level.theme.Surface, .. level.Zones.Select(zone => zone.Soil)];
 
     // The hook catches anywhere on the net, which reaches past the pit's edge; the player passes through it.
     private static SceneObject Frame(Level level)

@@ -27,16 +27,27 @@ public sealed class CustomSceneManager : Behaviour
 
     public static void LoadLastUnlockedLevel() => LoadLevel(PlayerData.Get().lastUnlockedLevel);
 
+    /// <summary>Starts the work of loading the last unlocked level that can be done on another thread.</summary>
+    public static void PrepareLastUnlockedLevel() => Scenes.Prepare(ScenePathOf(NewSampler(), PlayerData.Get().lastUnlockedLevel));
+
     /// <summary>Loads a level behind the loading screen. Past the end of the list, the later scenes come round again.</summary>
     public static void LoadLevel(int levelNo)
     {
         CurrentLevelNo = levelNo;
-        SceneNode?[] scenes = Instance.sceneList.Get<SceneList>().GetAllScenes();
-        levelSampler = new RepeatLevelSampler(scenes, SceneList.Filter(scenes, scene => scene.Exists(), FirstRepeatedLevel));
-        SceneNode node = levelSampler.GetLevelScene(levelNo)
-            ?? throw new InvalidOperationException($"Level {levelNo} has no scene.");
-        SceneLoaderMono.LoadScene(node.sceneRef.scenePath);
+        levelSampler = NewSampler();
+        string path = ScenePathOf(levelSampler, levelNo);
+        Scenes.Prepare(path);
+        SceneLoaderMono.LoadScene(path);
     }
 
     public static void ReloadScene() => Scenes.Load(Scenes.Active.Path);
+
+    private static RepeatLevelSampler NewSampler()
+    {
+        SceneNode?[] scenes = Instance.sceneList.Get<SceneList>().GetAllScenes();
+        return new RepeatLevelSampler(scenes, SceneList.Filter(scenes, scene => scene.Exists(), FirstRepeatedLevel));
+    }
+
+    private static string ScenePathOf(ILevelSampler sampler, int levelNo) =>
+        (sampler.GetLevelScene(levelNo) ?? throw new InvalidOperationException($"Level {levelNo} has no scene.")).sceneRef.scenePath;
 }

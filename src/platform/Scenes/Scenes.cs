@@ -24,6 +24,8 @@ public static class Scenes
     private const float ProgressWhenBuilt = 0.9f;
 
     private static readonly OrderedDictionary<string, Func<IEnumerable<SceneObject>>> builders = [];
+    private static readonly Dictionary<string, Action> preparations = [];
+    private static readonly Dictionary<string, Task> preparing = [];
     private static SceneLoad? pending;
 
     public static event Action<Scene>? Loaded;
@@ -37,6 +39,23 @@ public static class Scenes
 
     /// <summary>Adds a scene, whose index is the number of scenes registered before it. The program starts with scene 0.</summary>
     public static void Register(string path, Func<IEnumerable<SceneObject>> buildRoots) => builders.Add(path, buildRoots);
+
+    /// <param name="prepare">
+    /// Work that the build would do first and that may run on another thread, such as painting the scene's textures.
+    /// It must touch nothing but what is safe to share between threads.
+    /// </param>
+    public static void Register(string path, Func<IEnumerable<SceneObject>> buildRoots, Action prepare)
+    {
+        Register(path, buildRoots);
+        preparations.Add(path, prepare);
+    }
+
+    /// <summary>Starts the scene's preparation on another thread, unless it has started already. Its build waits for it.</summary>
+    public static void Prepare(string path)
+    {
+        if (!builders.ContainsKey(path)) throw new ArgumentException($"There is no scene \"{path}\".");
+        if (preparations.TryGetValue(path, out Action? prepare) && !preparing.ContainsKey(path)) preparing[path] = Task.Run(prepare);
+    }
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>
     public static void Load(string path) => Request(new SceneLoad(path) { InOneGo = true });
@@ -74,6 +93,9 @@ public static class Scenes
         Kept.Clear();
         Active.Clear();
         builders.Clear();
+        preparations.Clear();
+        foreach (Task preparation in preparing.Values) Finish(preparation);
+        preparing.Clear();
         (Active, pending, Loaded, Unloaded) = (new Scene(""), null, null, null);
     }
 
@@ -88,6 +110,8 @@ public static class Scenes
     {
         try
         {
+            // A failed preparation fails the build, as the same work done by the build itself would have.
+            if (preparing.Remove(load.Path, out Task? preparation)) preparation.GetAwaiter().GetResult();
             load.Roots = [.. builders[load.Path]()];
             load.Progress = ProgressWhenBuilt;
             return true;
@@ -97,6 +121,18 @@ public static class Scenes
             Log.Exception(error);
             (pending, load.Progress) = (null, 1);
             return false;
+        }
+    }
+
+    private static void Finish(Task preparation)
+    {
+        try
+        {
+            preparation.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 

@@ -47,6 +47,42 @@ public sealed class SceneLoadingTests : ProbeFixture
     }
 
     [Fact]
+    public void A_preparation_runs_once_beside_the_caller_and_its_build_waits_for_it()
+    {
+        int preparations = 0;
+        using var started = new System.Threading.ManualResetEventSlim();
+        using var finish = new System.Threading.ManualResetEventSlim();
+        Scenes.Register("Painted", () => [Probed(preparations == 1 ? "painted" : "unpainted")], () =>
+        {
+            started.Set();
+            finish.Wait();
+            System.Threading.Interlocked.Increment(ref preparations);
+        });
+        Heard();
+        Scenes.Prepare("Painted");
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+
+        Scenes.Prepare("Painted");
+        Scenes.Load("Painted");
+        _ = Task.Delay(50).ContinueWith(_ => finish.Set(), TaskScheduler.Default);
+        host.Step();
+        Assert.Equal(("painted.wake", 1), (Heard("wake"), preparations));
+    }
+
+    [Fact]
+    public void A_failed_preparation_fails_the_build_and_an_unknown_scene_has_none()
+    {
+        Assert.Throws<ArgumentException>(() => Scenes.Prepare("Nowhere"));
+        Scenes.Register("Unpaintable", () => [Probed("unpainted")], () => throw new InvalidOperationException("on purpose"));
+        host.ExpectError("on purpose");
+        Heard();
+        Scenes.Prepare("Unpaintable");
+        SceneLoad load = Scenes.LoadAsync("Unpaintable");
+        host.Step(2);
+        Assert.Equal((true, "First", ""), (load.IsDone, Scenes.Active.Name, Heard("wake")));
+    }
+
+    [Fact]
     public void Nothing_made_while_a_scene_goes_is_left_running_outside_every_scene()
     {
         Scenes.Active.Add(Probed("a", "destroyed", () => Scenes.Active.Add(Probed("orphan"))));
