@@ -16,7 +16,9 @@ public sealed class GameRun : IDisposable
 
     public SavedGame Saved => new(DataFolder);
 
-    public string Executable { get; init; } = typeof(Desktop.DesktopApp).Assembly.Location;
+    /// <summary>By default the game where its own build puts it, compiled for this machine: the copy beside the tests is not.</summary>
+    public string Executable { get; init; } = Path.Combine(
+        AppContext.BaseDirectory, "../../desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "spadework.desktop.dll");
 
     /// <summary>Set to show one of the tests' own scenes in place of the game.</summary>
     public Type? Stage { get; init; }
