@@ -47,29 +47,62 @@ internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
     {
         int size = colorIds.Max(id => material.GetTexture(id)?.Width ?? 1);
         var pixels = new uint[Layers * size * size];
-        for (int layer = 0; layer < Layers; layer++) Bake(layer, size, pixels.AsSpan(layer * size * size));
+        Parallel.For(0, Layers * size, row => Bake(row / size, row % size, size, pixels.AsSpan(row * size, size)));
 
+        // Mesa compiles a shader to make mipmaps, which took longer than the rest of the level's first frame.
         gl.BindTexture(TextureTarget.Texture2DArray, soils);
-        gl.TexImage3D<uint>(TextureTarget.Texture2DArray, 0, InternalFormat.Rgba8, (uint)size, (uint)size, Layers, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.GenerateMipmap(TextureTarget.Texture2DArray);
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage3D<uint>(TextureTarget.Texture2DArray, level, InternalFormat.Rgba8, (uint)size, (uint)size, Layers, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (size == 1) break;
+            (pixels, size) = (Halved(pixels, size), size / 2);
+        }
+
         gl.SetSampling(TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.Linear, TextureWrap.Repeat);
         // Ground is mostly seen at a slant, where the usual choice of level blurs it.
         gl.TexParameter(TextureTarget.Texture2DArray, TextureParameterName.TextureLodBias, -0.6f);
     }
 
-    private void Bake(int layer, int size, Span<uint> pixels)
+    private void Bake(int layer, int y, int size, Span<uint> row)
     {
         Texture? colors = material.GetTexture(colorIds[layer]), normals = material.GetTexture(normalIds[layer]);
-        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
         {
-            for (int x = 0; x < size; x++)
-            {
-                Color color = colors?[x * colors.Width / size, y * colors.Height / size] ?? plainSoil;
-                if (normals is not null) color = color.Shaded(Relief(normals[x * normals.Width / size, y * normals.Height / size]));
-                pixels[y * size + x] = color.ToRgba();
-            }
+            Color color = colors?[x * colors.Width / size, y * colors.Height / size] ?? plainSoil;
+            if (normals is not null) color = color.Shaded(Relief(normals[x * normals.Width / size, y * normals.Height / size]));
+            row[x] = color.ToRgba();
         }
+    }
+
+    /// <summary>The next mipmap level of every layer: each texel the mean of four, rounded pairwise as Mesa's own are.</summary>
+    private static uint[] Halved(uint[] pixels, int size)
+    {
+        int half = size / 2;
+        var halved = new uint[Layers * half * half];
+        Parallel.For(0, Layers * half, row =>
+        {
+            int above = (row / half * size + row % half * 2) * size, below = above + size;
+            for (int x = 0; x < half; x++)
+            {
+                halved[row * half + x] = Mean(pixels[above + 2 * x], pixels[above + 2 * x + 1], pixels[below + 2 * x],
+                    pixels[below + 2 * x + 1]);
+            }
+        });
+        return halved;
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        uint mean = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+        {
+            uint top = ((a >> shift & 0xff) + (b >> shift & 0xff) + 1) / 2;
+            uint bottom = ((c >> shift & 0xff) + (d >> shift & 0xff) + 1) / 2;
+            mean |= (top + bottom + 1) / 2 << shift;
+        }
+
+        return mean;
     }
 
     /// <summary>How much brighter than flat ground a bump is in light from above.</summary>
