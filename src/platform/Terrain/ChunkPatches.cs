@@ -2,7 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// The surface of a chunk, kept in patches of a metre each way and a lid for each face of the terrain's box that it touches.
-/// A dig meshes only the patches around it anew, however riddled the rest of the chunk is.
+/// A dig meshes only the patches around it anew, however riddled the rest of the chunk is, and a lid only if it changed
+/// a node on the lid's face.
 /// </summary>
 internal sealed class ChunkPatches(GridPoint place, GridPoint groundCells)
 {
@@ -19,33 +20,39 @@ internal sealed class ChunkPatches(GridPoint place, GridPoint groundCells)
     /// <summary>A bit for each patch of cuts.</summary>
     private ulong stale = ulong.MaxValue;
 
-    public bool IsStale => stale != 0;
+    /// <summary>A bit for each face, numbered as in <see cref="CubeCases.Faces"/>.</summary>
+    private int staleLids = 0b111111;
+
+    public bool IsStale => (stale | (uint)staleLids) != 0;
 
     /// <param name="patch">Its place in the chunk, counted in patches.</param>
     public void MarkStale(GridPoint patch) => stale |= 1UL << (patch.Y * PerSide + patch.Z) * PerSide + patch.X;
 
+    /// <summary>A lid depends on nothing but the nodes on its face, so it is meshed anew only when one of those changed.</summary>
+    public void MarkLidStale(int face) => staleLids |= 1 << face;
+
     public ChunkSurface Refresh(PatchMesher mesher)
     {
-        (GridPoint staleMin, GridPoint staleMax) = (last, first);
         bool openChanged = false, sidesChanged = false;
-        for (; IsStale; stale &= stale - 1)
+        for (; stale != 0; stale &= stale - 1)
         {
             int i = BitOperations.TrailingZeroCount(stale);
             GridPoint min = first + new GridPoint(i % PerSide, i / (PerSide * PerSide), i / PerSide % PerSide) * PatchCells;
             GridPoint max = GridPoint.Min(min + GridPoint.All(PatchCells), last);
             if (min.X >= max.X || min.Y >= max.Y || min.Z >= max.Z) continue;
             openChanged |= Replace(i, mesher.Cuts(min, max));
-            (staleMin, staleMax) = (GridPoint.Min(staleMin, min), GridPoint.Max(staleMax, max));
         }
 
         for (int i = Top; i <= Underside; i++)
         {
             int face = lidFaces[i - Top], axis = face / 2;
-            bool reached = face % 2 == 1 ? staleMax[axis] == groundCells[axis] : staleMin[axis] == 0;
-            if (!reached || !Replace(i, mesher.Lid(first, last, face))) continue;
+            bool onFace = face % 2 == 1 ? last[axis] == groundCells[axis] : first[axis] == 0;
+            if ((staleLids & 1 << face) == 0 || !onFace || !Replace(i, mesher.Lid(first, last, face))) continue;
             openChanged |= i == Top;
             sidesChanged |= i is >= FirstSide and < Underside;
         }
+
+        staleLids = 0;
 
         return new ChunkSurface(
             place,

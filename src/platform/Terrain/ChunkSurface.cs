@@ -28,10 +28,20 @@ internal sealed record Triangulation(Vector3[] Vertices, Vector3[] Normals, int[
             if (patch is null) continue;
             patch.Vertices.CopyTo(joined.Vertices.AsSpan(vertices));
             patch.Normals.CopyTo(joined.Normals.AsSpan(vertices));
-            foreach (int index in patch.Triangles) joined.Triangles[indices++] = vertices + index;
-            vertices += patch.Vertices.Length;
+            int[] triangles = patch.Triangles;
+            Shift(triangles, vertices, joined.Triangles.AsSpan(indices, triangles.Length));
+            (vertices, indices) = (vertices + patch.Vertices.Length, indices + triangles.Length);
         }
 
         return joined;
+    }
+
+    // A riddled chunk has tens of thousands of indices, which are shifted many at a time.
+    private static void Shift(ReadOnlySpan<int> from, int by, Span<int> to)
+    {
+        int i = 0;
+        for (var shift = new Vector<int>(by); i <= from.Length - Vector<int>.Count; i += Vector<int>.Count)
+            (new Vector<int>(from[i..]) + shift).CopyTo(to[i..]);
+        for (; i < from.Length; i++) to[i] = from[i] + by;
     }
 }

@@ -55,12 +55,13 @@ internal sealed class GroundField
     public Vector3 SlopeAt(GridPoint node)
     {
         int index = IndexOf(node);
-        return new Vector3(Slope(0), Slope(1), Slope(2));
+        return new Vector3(
+            Slope(index, node.X, Cells.X, Strides.X), Slope(index, node.Y, Cells.Y, Strides.Y), Slope(index, node.Z, Cells.Z, Strides.Z));
+    }
 
-        float Slope(int axis)
-        {
-            int back = node[axis] > 0 ? 1 : 0, ahead = node[axis] < Cells[axis] ? 1 : 0;
-            return (Distances[index + ahead * Strides[axis]] - Distances[index - back * Strides[axis]]) / (back + ahead);
-        }
+    private float Slope(int index, int step, int steps, int stride)
+    {
+        int back = step > 0 ? 1 : 0, ahead = step < steps ? 1 : 0;
+        return (Distances[index + ahead * stride] - Distances[index - back * stride]) / (back + ahead);
     }
 }

@@ -50,6 +50,8 @@ internal sealed class GroundSculptor
     // A node shapes the cells around it and the normals of the cells around those.
     private void MarkStale(GridPoint minNode, GridPoint maxNode)
     {
+        for (int face = 0; face < 6; face++) MarkLidsStale(face, minNode, maxNode);
+
         GridPoint first = GridPoint.Max(minNode - GridPoint.All(2), default) / ChunkPatches.PatchCells;
         GridPoint last = GridPoint.Min(maxNode + GridPoint.All(1), ground.Cells - GridPoint.All(1)) / ChunkPatches.PatchCells;
         for (int y = first.Y; y <= last.Y; y++)
@@ -59,6 +61,30 @@ internal sealed class GroundSculptor
                 for (int x = first.X; x <= last.X; x++) MarkStale(new GridPoint(x, y, z));
             }
         }
+    }
+
+    // The nodes on a chunk's border belong to the lids of the chunks on both sides.
+    private void MarkLidsStale(int face, GridPoint minNode, GridPoint maxNode)
+    {
+        int axis = face / 2, plane = face % 2 == 1 ? ground.Cells[axis] : 0;
+        if (minNode[axis] > plane || maxNode[axis] < plane) return;
+        GridPoint lastChunk = new(chunks.GetLength(0) - 1, chunks.GetLength(1) - 1, chunks.GetLength(2) - 1);
+        GridPoint first = GridPoint.Max(OnPlane(minNode) - GridPoint.All(1), default) / ChunkPatches.ChunkCells;
+        GridPoint last = GridPoint.Min(OnPlane(maxNode) / ChunkPatches.ChunkCells, lastChunk);
+        for (int y = first.Y; y <= last.Y; y++)
+        {
+            for (int z = first.Z; z <= last.Z; z++)
+            {
+                for (int x = first.X; x <= last.X; x++)
+                {
+                    ChunkPatches chunk = chunks[x, y, z];
+                    if (!chunk.IsStale) staleChunks.Add(chunk);
+                    chunk.MarkLidStale(face);
+                }
+            }
+        }
+
+        GridPoint OnPlane(GridPoint node) => node + GridPoint.Along(axis, plane - node[axis]);
     }
 
     private void MarkStale(GridPoint patch)

@@ -16,6 +16,9 @@ internal sealed class PatchMesher(GroundField ground)
     /// <summary>Vertices keep this share of an edge away from its ends, so that no triangle collapses.</summary>
     private const float EdgeMargin = 0.02f;
 
+    /// <summary>For each case of <see cref="CubeCases.Triangles"/>, the slots of its edges, counted from the cell's own.</summary>
+    private static readonly int[][] caseSlots = [.. CubeCases.Triangles.Select(edges => edges.Select(SlotOnEdge).ToArray())];
+
     private readonly List<Vector3> vertices = [], normals = [];
     private readonly List<int> indices = [], outline = [];
     private readonly int[] vertexInSlot = new int[ChunkNodes * ChunkNodes * ChunkNodes * 4];
@@ -72,7 +75,10 @@ internal sealed class PatchMesher(GroundField ground)
                         | (distances[i] > 0 ? 2 : 0) | (distances[i + up] > 0 ? 8 : 0)
                         | (distances[i + ahead] > 0 ? 32 : 0) | (distances[i + up + ahead] > 0 ? 128 : 0);
                     if (x == first.X || solidCorners is 0 or 255) continue;
-                    foreach (CubeEdge edge in CubeCases.Triangles[solidCorners]) indices.Add(VertexOn(new GridPoint(x - 1, y, z), edge));
+                    var cell = new GridPoint(x - 1, y, z);
+                    int cellSlot = SlotOf(cell, 0);
+                    (CubeEdge[] edges, int[] slots) = (CubeCases.Triangles[solidCorners], caseSlots[solidCorners]);
+                    for (int k = 0; k < edges.Length; k++) indices.Add(VertexIn(cellSlot + slots[k], cell, edges[k]));
                 }
             }
         }
@@ -174,19 +180,32 @@ internal sealed class PatchMesher(GroundField ground)
 
     private int VertexAt(GridPoint node, int slot)
     {
-        GridPoint local = node - first;
-        ref int vertex = ref vertexInSlot[((local.Y * ChunkNodes + local.Z) * ChunkNodes + local.X) * 4 + slot];
+        ref int vertex = ref vertexInSlot[SlotOf(node, slot)];
         if (vertex < firstVertex)
             vertex = firstVertex + (slot == OnNode ? AddVertex(ground.PositionOf(node), lidNormal!.Value) : AddCrossing(node, slot));
         return vertex - firstVertex;
     }
 
+    /// <param name="slot">The place in <see cref="vertexInSlot"/> of the edge's vertex, worked out by the caller.</param>
+    private int VertexIn(int slot, GridPoint cell, CubeEdge edge)
+    {
+        ref int vertex = ref vertexInSlot[slot];
+        if (vertex < firstVertex) vertex = firstVertex + AddCrossing(cell + CubeCases.OffsetOf(edge.Corner), edge.Axis);
+        return vertex - firstVertex;
+    }
+
+    private int SlotOf(GridPoint node, int slot) => SlotAt(node - first, slot);
+
+    private static int SlotOnEdge(CubeEdge edge) => SlotAt(CubeCases.OffsetOf(edge.Corner), edge.Axis);
+
+    private static int SlotAt(GridPoint local, int slot) => ((local.Y * ChunkNodes + local.Z) * ChunkNodes + local.X) * 4 + slot;
+
     // Depends on nothing but the edge, so every patch that has this vertex gets the very same numbers.
     private int AddCrossing(GridPoint from, int axis)
     {
         GridPoint step = GridPoint.Along(axis), to = from + step;
-        float drop = ground[from] - ground[to];
-        float share = Math.Clamp(ground[from] / drop, EdgeMargin, 1 - EdgeMargin);
+        float near = ground[from], drop = near - ground[to];
+        float share = Math.Clamp(near / drop, EdgeMargin, 1 - EdgeMargin);
         Vector3 start = ground.PositionOf(from), position = start + (ground.PositionOf(to) - start) * share;
         if (lidNormal is { } flat) return AddVertex(position, flat);
 
