@@ -44,6 +44,8 @@ public sealed class DesktopHost : IHost, IDisposable
         && (!address.IsFile || Directory.Exists(address.LocalPath))
         && SDL_OpenURL(url);
 
+    public void ReleaseFreedNativeMemory() => NativeHeap.Trim();
+
     public void Start(Action registerContent)
     {
         Log.Info($"{Title} {Application.Version} on {GraphicsDeviceName}");

@@ -42,7 +42,7 @@ public sealed class SceneLoaderMono : Behaviour
         bar.Value = 1;
         screen.Destroy();
         Object.Destroy();
-        GC.Collect();
+        Application.ReleaseUnusedMemory();
     }
 }
 

@@ -51,5 +51,16 @@ public static class Application
 
     public static bool OpenUrl(string url) => Host.OpenUrl(url);
 
+    /// <summary>
+    /// Collects all garbage, compacting even the large objects, and gives the memory that it held back to the system. It
+    /// takes a moment, so it belongs behind a loading screen: otherwise each load would leave the heaps a little larger.
+    /// </summary>
+    public static void ReleaseUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        Host.ReleaseFreedNativeMemory();
+    }
+
     internal static void Attach(IHost? newHost) => (host, HasFocus, IsPaused, QuitRequested) = (newHost, true, false, false);
 }

@@ -15,4 +15,8 @@ public interface IHost
 
     /// <summary>Hands an address to the system's opener, never through a shell. False when nothing could open it.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Hands the memory that native code has freed, and that its allocator still holds, back to the system.</summary>
+    void ReleaseFreedNativeMemory()
+    { }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorel.KestuSDK;
 
 namespace Game.Tests;
@@ -57,5 +58,31 @@ public sealed class SceneFlowTests : LevelFixture
             @"(?s)\[Kestu\] Initialization Completed.*Start 20.*Fail 20.*Start 20.*milestone event.*Complete 20.*Start 21", log);
         Assert.DoesNotContain(Secret, log);
         Assert.DoesNotContain(Vorel.DevelopmentUI.LoginSettings.OfBuild.PassPhrase, log);
+    }
+
+    [Fact]
+    public void Nothing_of_a_level_outlives_it_but_its_shared_assets()
+    {
+        Start();
+        Carve(Game.Level.Middle, 2);
+        Host.Run(1);
+        List<WeakReference> gone = WeakenTheLevel();
+        CustomSceneManager.LoadLastUnlockedLevel();
+        Host.RunUntil(() => Scenes.FindFirst<LoadingUIMono>() is not null);
+        Game.WaitForLevel();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(gone.Where(reference => reference.IsAlive).Select(reference => $"{reference.Target}"));
+    }
+
+    // Kept apart, so that no local of the test holds on to the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> WeakenTheLevel()
+    {
+        List<object> level = [Game.World, Game.Controller.sm, .. Scenes.Active.Roots.SelectMany(root => root.Tree())];
+        level.AddRange(level.OfType<SceneObject>().SelectMany(thing => thing.Behaviours).ToList());
+        return [.. level.Select(thing => new WeakReference(thing))];
     }
 }
