@@ -6,6 +6,10 @@ internal sealed class WorldRenderer
     // What is in front has the nearest part of the depth range to itself, so nothing in the world can cover it.
     private const double FrontShare = 0.1;
 
+    // The software renderer only starts on its threads once it is handed the work, which it can then draw while the next
+    // batch is being put together.
+    private const int TrianglesPerBatch = 12000;
+
     private readonly GL gl;
     private readonly WorldTarget target;
     private readonly DrawList list;
@@ -16,6 +20,7 @@ internal sealed class WorldRenderer
     private readonly EffectsPass effects;
     private readonly Plane[] view = new Plane[6];
     private readonly List<(float Order, int Item)> solid = [], transparent = [];
+    private int trianglesUnsent;
 
     public WorldRenderer(GL gl, GpuAssets assets, WorldTarget target)
     {
@@ -44,8 +49,10 @@ internal sealed class WorldRenderer
 
         target.Begin(RenderSettings.Active);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        trianglesUnsent = 0;
         DrawSurfaces(solid, inFront: true);
         DrawSurfaces(solid, inFront: false);
+        gl.Flush();
         gl.DepthMask(false);
         sky.Draw(camera);
         DrawBlended(camera);
@@ -92,7 +99,18 @@ internal sealed class WorldRenderer
         gl.DepthRange(inFront ? 0 : FrontShare, inFront ? FrontShare : 1);
         foreach ((_, int index) in queue)
         {
-            if (list.Items[index].InFront == inFront) surfaces.Draw(list.Items[index], view);
+            ref readonly DrawItem item = ref list.Items[index];
+            if (item.InFront != inFront) continue;
+            surfaces.Draw(item, view);
+            SendWhenDue(item);
         }
+    }
+
+    private void SendWhenDue(in DrawItem item)
+    {
+        trianglesUnsent += item.Mesh.SubMeshes[item.SubMesh].Length / 3 * item.Count;
+        if (trianglesUnsent < TrianglesPerBatch) return;
+        gl.Flush();
+        trianglesUnsent = 0;
     }
 }
