@@ -27,9 +27,6 @@ public sealed class CustomSceneManager : Behaviour
 
     public static void LoadLastUnlockedLevel() => LoadLevel(PlayerData.Get().lastUnlockedLevel);
 
-    /// <summary>Starts the work of loading the last unlocked level that can be done on another thread.</summary>
-    public static void PrepareLastUnlockedLevel() => Scenes.Prepare(ScenePathOf(NewSampler(), PlayerData.Get().lastUnlockedLevel));
-
     /// <summary>Loads a level behind the loading screen. Past the end of the list, the later scenes come round again.</summary>
     public static void LoadLevel(int levelNo)
     {

@@ -7,9 +7,6 @@ public sealed class GameIntegration : GameIntegrationBase
 {
     public required AdTimer adTimer;
 
-    // The level's ground is painted while the outside services start.
-    public override void OnPreloadStart() => CustomSceneManager.PrepareLastUnlockedLevel();
-
     public override void OnPreloadEnd() => CustomSceneManager.LoadLastUnlockedLevel();
 
     public override bool SkipInter() => adTimer.SkipInter();
