@@ -13,8 +13,15 @@ public sealed class HookSystem : SystemBase
     private const float SidewaysDamping = 6;
     private const float Tiny = 0.000001f;
 
+    // A pull held back by a ceiling, or balanced by the player's own steering, would otherwise drain the energy in place.
+    private const float Headway = 0.05f;
+    private const float SecondsWithoutHeadway = 0.25f;
+
     private readonly LayerMask hookableLayers =
         LayerMask.Named(LayerC.Dig, LayerC.Hook, LayerC.Structure, LayerC.Ground, LayerC.Interactible, LayerC.Environment);
+
+    private float closestYet = float.PositiveInfinity;
+    private float secondsSinceHeadway;
 
     private bool IsLinked => Q().Include<HookLinkComp>().Any();
 
@@ -90,6 +97,7 @@ public sealed class HookSystem : SystemBase
 
             world.InstantiateSound(hook.hookShootSoundEffectEntityPrefab);
             hook.hookInputStarted = true;
+            (closestYet, secondsSinceHeadway) = (float.PositiveInfinity, 0);
             Entity rope = LaunchRope(hook, place.transform, hit.Point);
             entity.AddComponent(new HookLinkComp { targetPosition = hit.Point, currentLineRendererEntity = rope });
         });
@@ -116,7 +124,10 @@ public sealed class HookSystem : SystemBase
         if (!link.HasArrived || Q().Find<CharacterControllerComp>() is not { controller.motor: var motor }) return;
         float frameCost = cost.energyCost * Clock.DeltaTime;
         Vector3 toTarget = link.targetPosition - motor.Transform.Position;
-        if (hovered && toTarget.Length() >= ArrivalDistance && EnergyCostComp.HasEnough(world, frameCost))
+        if (toTarget.Length() < closestYet - Headway) (closestYet, secondsSinceHeadway) = (toTarget.Length(), 0);
+        else secondsSinceHeadway += Clock.DeltaTime;
+        bool makesHeadway = secondsSinceHeadway < SecondsWithoutHeadway;
+        if (hovered && toTarget.Length() >= ArrivalDistance && makesHeadway && EnergyCostComp.HasEnough(world, frameCost))
         {
             motor.ForceUnground(0.05f);
             motor.BaseVelocity = Pulled(motor.BaseVelocity, toTarget, Clock.DeltaTime);
