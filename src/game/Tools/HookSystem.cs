@@ -124,10 +124,11 @@ public sealed class HookSystem : SystemBase
         if (!link.HasArrived || Q().Find<CharacterControllerComp>() is not { controller.motor: var motor }) return;
         float frameCost = cost.energyCost * Clock.DeltaTime;
         Vector3 toTarget = link.targetPosition - motor.Transform.Position;
-        if (toTarget.Length() < closestYet - Headway) (closestYet, secondsSinceHeadway) = (toTarget.Length(), 0);
+        float distance = toTarget.Length();
+        if (distance < closestYet - Headway) (closestYet, secondsSinceHeadway) = (distance, 0);
         else secondsSinceHeadway += Clock.DeltaTime;
         bool makesHeadway = secondsSinceHeadway < SecondsWithoutHeadway;
-        if (hovered && toTarget.Length() >= ArrivalDistance && makesHeadway && EnergyCostComp.HasEnough(world, frameCost))
+        if (hovered && distance >= ArrivalDistance && makesHeadway && EnergyCostComp.HasEnough(world, frameCost))
         {
             motor.ForceUnground(0.05f);
             motor.BaseVelocity = Pulled(motor.BaseVelocity, toTarget, Clock.DeltaTime);

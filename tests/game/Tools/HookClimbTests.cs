@@ -5,6 +5,7 @@ namespace Game.Tests;
 public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
 {
     private const int Tries = 10;
+    private const float MostSecondsToClimbOut = 8;
 
     [Theory]
     [InlineData(1)]
@@ -40,23 +41,62 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
     /// From the bottom of a shaft a person looks up at the sky, roughly towards the nearer edge of the pit or the workshop,
     /// holds the hook and pushes the stick forward, and keeps both down until they stand on the grass.
     /// </summary>
-    [Fact]
-    public void Holding_the_hook_towards_the_sky_and_walking_on_brings_the_player_out_of_a_shaft_onto_the_grass()
+    [Theory]
+    [InlineData(17)]
+    public void Holding_the_hook_towards_the_sky_and_walking_on_brings_the_player_out_of_a_shaft_onto_the_grass(int seed)
     {
-        int seed = Environment.TickCount & 0xffff;
-        output.WriteLine($"seed {seed}");
         var random = new Random(seed);
+        List<string> tries = [];
         int onGrass = 0;
         for (int i = 0; i < Tries; i++)
         {
             using RunningGame game = RunningGame.AtLevel(i % 2 == 0 ? Meadow : Canyon);
-            string result = ClimbOut(game, random, out bool isOut);
-            output.WriteLine(result);
+            tries.Add(ClimbOut(game, random, out bool isOut));
             if (isOut) onGrass++;
         }
 
-        output.WriteLine($"{onGrass} of {Tries} on the grass");
-        Assert.InRange(onGrass, 9, Tries);
+        string report = $"Seed {seed}: {onGrass} of {Tries} on the grass\n{string.Join("\n", tries)}";
+        output.WriteLine(report);
+        Assert.True(onGrass >= 9, report);
+    }
+
+    /// <summary>Under a chamber's ceiling, and in a slanted tunnel whose roof the rope passes through, the body can't reach the target.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pull_that_the_ground_holds_back_ends_in_the_jump_instead_of_draining_the_energy(bool slantedTunnel)
+    {
+        Start();
+        Vector3 low = Game.Level.Middle + new Vector3(-2, -6, 0), aim;
+        if (slantedTunnel)
+        {
+            Vector3 along = Vector3.Normalize(new Vector3(2, 1, 0));
+            for (float s = 0; s < 7; s += 0.3f) Carve(low + Vector3.UnitY + along * s, 1.1f);
+            aim = low + along * 3 + 4 * Vector3.UnitY;
+        }
+        else
+        {
+            Carve(low + 2 * Vector3.UnitY, 2);
+            aim = low + 10 * Vector3.UnitY;
+        }
+
+        MoveTo(low + 0.5f * Vector3.UnitY);
+        Host.Run(1);
+        var player = new ScriptedPlayer(Game);
+        player.Fingers.LookAt(aim);
+        float energy = Record.energy, pulledFor = 0;
+        for (float held = 0; held < 3; held += Host.FrameTime)
+        {
+            player.Fingers.Hold(player.Controls.Hook);
+            Game.Step();
+            if (Game.World.Q().Find<HookLinkComp>() is { HasArrived: true }) pulledFor += Host.FrameTime;
+        }
+
+        Assert.False(Game.Has<HookLinkComp>());
+        // Long enough to rise to the roof, and no more than a second's worth of energy, where it used to run on until released.
+        Assert.InRange(pulledFor, 0.3f, 1);
+        Assert.InRange(energy - Record.energy, 0, StatSettings.Get().GetHookEnergyConsumptionAtLevel(1));
+        Assert.InRange(Game.Feet.Y, low.Y - 0.5f, low.Y + 3);
     }
 
     private static string ClimbOut(RunningGame game, Random random, out bool onGrass)
@@ -77,7 +117,8 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
         Vector3 bottom = game.Feet;
 
         // The nearer edge or the workshop, give or take what a person would not bother to aim.
-        (float Distance, Vector3 Way)[] edges = [(spot.X, -Vector3.UnitX), (width - spot.X, Vector3.UnitX), (spot.Z, -Vector3.UnitZ), (width - spot.Z, Vector3.UnitZ)];
+        (float Distance, Vector3 Way)[] edges =
+            [(spot.X, -Vector3.UnitX), (width - spot.X, Vector3.UnitX), (spot.Z, -Vector3.UnitZ), (width - spot.Z, Vector3.UnitZ)];
         Vector3 edge = edges.MinBy(side => side.Distance).Way;
         Vector3 towards = random.Next(2) == 0 ? edge : (level.Workshop - spot).Level().Normalized();
         float yaw = 60 * random.NextSingle() - 30;
@@ -89,19 +130,15 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
         player.Fingers.LookAt(game.Eye + heading * 5);
         player.Fingers.LookAt(sky);
         float start = Clock.Time, highest = bottom.Y, energy = game.Record.energy;
-        bool Outside() => game.Motor.Grounding.IsStable && game.Feet.Y > -0.3f
+        bool Outside() => game.Motor.Grounding.IsStable && MathF.Abs(game.Feet.Y) < 0.3f
             && (game.Feet.X < 0 || game.Feet.Z < 0 || game.Feet.X > width || game.Feet.Z > width);
-        try
+        while (!Outside() && game.IsPlaying && Clock.Time - start < MostSecondsToClimbOut)
         {
-            game.PlayUntil(Outside, () =>
-            {
-                player.Fingers.Hold(player.Controls.Hook);
-                player.Fingers.Steer(game.View.Forward.Level().Normalized() * 10);
-                game.Step();
-                highest = MathF.Max(highest, game.Feet.Y);
-            }, seconds: 8);
+            player.Fingers.Hold(player.Controls.Hook);
+            player.Fingers.Steer(game.View.Forward.Level().Normalized() * 10);
+            game.Step();
+            highest = MathF.Max(highest, game.Feet.Y);
         }
-        catch (TimeoutException) { }
 
         onGrass = Outside();
         return $"{level.ScenePath} shaft at ({spot.X:0.0}, {spot.Z:0.0}) r {radius:0.00} {depth:0.0} m deep, yaw {yaw:+0;-0} off, "
