@@ -83,13 +83,18 @@ public static class Hud
             component = new() { buttonNonInteractedStateGO = idle, buttonInteractedStateGO = ready },
         });
 
+    // Each face says which it is, where the other buttons show their keys.
     private static SceneObject AutoDig() => Box("Auto Dig", 64, 64)
         .WithChildren(
-            Buttons.Round("Off", 64, Icons.AutoDig).As(out SceneObject off),
-            Buttons.Round("On", 64, Icons.AutoDig, Look.AccentInk).Pulsing().Hidden().As(out SceneObject on),
-            Text("Auto", 16, 60).At(Anchor.Top, 0, 20))
+            Buttons.Round("Off", 64, Icons.AutoDig).WithChildren(Switched("OFF", Look.Night, Look.Muted)).As(out SceneObject off),
+            Buttons.Round("On", 64, Icons.AutoDig, Look.AccentInk).Pulsing().Hidden()
+                .WithChildren(Switched("ON", Color.Hex(Ink.Leaf.Dark), Color.White)).As(out SceneObject on),
+            Text("Auto dig", 16, 90).At(Anchor.Top, 0, 20))
         .Pressable(out _).Clickable()
         .AsEntity(new AutoDigSerialized { component = new() { autoDigEnabledGO = on, autoDigDisabledGO = off } });
+
+    private static SceneObject Switched(string state, Color plate, Color ink) => Panel(state, 40, 22, plate)
+        .At(Anchor.Bottom, 0, -9).WithChildren(Note(state, 14, 36).Tinted(ink).At(Anchor.Middle, 0, 1));
 
     /// <summary>On a circle around the dig button, in degrees counter-clockwise from its right.</summary>
     private static SceneObject AroundDig(this SceneObject button, float degrees)
