@@ -85,7 +85,7 @@ public static class Gear
 
     public static SceneObject Radar()
     {
-        SceneObject model = HeldModels.Radar();
+        SceneObject model = HeldModels.Radar().With(new RadarFace());
         model.SetActive(false);
         return new SceneObject("Radar").WithChildren(model).AsEntity(new RadarSerialized
         {
@@ -122,4 +122,7 @@ public static class Gear
             Transform.LocalRotation = Rotations.Looking(end - start);
         }
     }
+
+    /// <summary>Marks the radar's model, which the game shows while an artifact lies ahead, for the HUD to explain.</summary>
+    internal sealed class RadarFace : Behaviour;
 }

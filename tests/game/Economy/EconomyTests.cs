@@ -34,12 +34,12 @@ public sealed class EconomyTests : LevelFixture
     }
 
     [Fact]
-    public void A_refill_buys_as_many_of_the_missing_units_as_the_coins_pay_for()
+    public void A_refill_buys_as_many_of_the_missing_units_as_the_coins_pay_for_and_one_that_buys_nothing_says_why()
     {
-        (int UnitsPerCoin, int Coins, float Energy, int Price, float Refilled)[] cases =
+        (int UnitsPerCoin, int Coins, float Energy, int Price, float Refilled, string Face)[] cases =
         [
-            (1, 7, 30, 7, 37), (1, 100, 12.4f, 38, 50.4f), (5, 100, 39, 3, 50), (5, 2, 20, 2, 30),
-            (1, 0, 30, 0, 30), (1, 9, 50, 0, 50),
+            (1, 7, 30, 7, 37, "Offer"), (1, 100, 12.4f, 38, 50.4f, "Offer"), (5, 100, 39, 3, 50, "Offer"), (5, 2, 20, 2, 30, "Offer"),
+            (1, 0, 30, 0, 30, "No coins"), (1, 9, 50, 0, 50, "Full"), (1, 0, 50.4f, 0, 50.4f, "Full"),
         ];
         Use(BaseAt(Game.Level.Workshop));
         Assert.All(cases, test =>
@@ -47,12 +47,22 @@ public sealed class EconomyTests : LevelFixture
             (StatSettings.Get().energyRefillUnitPerOnePrice, Coins, Record.energy) = (test.UnitsPerCoin, test.Coins, test.Energy);
             Host.Step();
             Assert.Equal($"{test.Price}", Game.The<EnergyButtonComp>().PriceText);
+            Assert.Equal(test.Face, RefillFace());
 
             Touches.Lift(Touches.Press(MiddleOf(Controls.Refill)));
             Assert.Equal(test.Price > 0 ? 1 : 0, TimesPlayed(Sounds.Button, () => Game.Wait(0.3f)));
             Assert.Equal((test.Coins - test.Price, test.Refilled), (Coins, Record.energy));
             Assert.Equal($"{test.Refilled:0}/50", Game.The<EnergyUIComp>().EnergyText);
         });
+
+        // Only one face shows: the button, or in its place a plain one that names what stands in the way.
+        string RefillFace()
+        {
+            Transform offer = Controls.Refill, none = offer.Parent!.Find("Nothing To Buy")!;
+            Assert.NotEqual(offer.Object.ActiveSelf, none.Object.ActiveSelf);
+            Assert.Null(none.Object.FindInChildren<Button>(includeInactive: true));
+            return offer.Object.ActiveSelf ? "Offer" : none.Object.FindInChildren<Label>()!.Text;
+        }
     }
 
     [Theory]

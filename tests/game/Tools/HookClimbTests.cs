@@ -145,4 +145,22 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
             + $"aim {lean:0.00} off the axis: {(onGrass ? "out" : "in")} after {Clock.Time - start:0.0} s at {game.Feet:0.0}, "
             + $"highest {highest:0.0}, energy {energy:0} to {game.Record.energy:0}";
     }
+
+    [Fact]
+    public void At_the_critical_warning_a_climb_out_of_the_first_level_to_the_workshop_fits_in_the_tank_twice()
+    {
+        Start();
+        float depth = Game.Level.Depth;
+        Vector3 bottom = Game.Level.Middle + new Vector3(1.5f, 0.5f - depth, 1.5f);
+        for (float y = -0.5f; y >= bottom.Y + 1; y -= 0.5f) Carve(bottom with { Y = y }, 1.1f);
+        MoveTo(bottom);
+        Host.Run(1);
+        Record.energy = Game.The<NotificationUIComp>().energyCriticalThreshold;
+
+        new ScriptedPlayer(Game).Trading.EnterWorkshop();
+
+        Assert.True(Game.Has<LevelButtonComp>() && Game.IsPlaying);
+        float spent = Game.The<NotificationUIComp>().energyCriticalThreshold - Record.energy;
+        Assert.InRange(spent, 1, Record.energy);
+    }
 }

@@ -3,7 +3,7 @@ namespace Game.Tests;
 public sealed class RadarTests : LevelFixture
 {
     [Fact]
-    public void The_radar_shows_for_an_artifact_in_its_box_and_pings_faster_with_each_ring()
+    public void The_radar_shows_for_an_artifact_in_its_box_and_pings_faster_with_each_ring_and_the_hud_says_what_it_means()
     {
         Start();
         Entity artifact = World.Instantiate(Finds.Of(Artifact.Crown));
@@ -16,6 +16,7 @@ public sealed class RadarTests : LevelFixture
         };
         World.Q().Singleton<RadarComp>().ref1 = radar;
         Game.View.Rotation = Rotations.Euler(-45, 90, 0);
+        SceneObject note = Scenes.FindAll<Label>(includeInactive: true).Single(label => label.Text.Contains("artifact lies ahead")).Object;
 
         (Vector3 Offset, bool Shown, int Rings, int Pings)[] cases =
         [
@@ -29,6 +30,7 @@ public sealed class RadarTests : LevelFixture
             int pings = TimesPlayed(Sounds.RadarPing, () => Game.Wait(2));
             float rings = radar.radarDistanceRenderer.OwnMaterial.GetFloat(ShaderC.Range_Range);
             Assert.Equal((test.Shown, test.Rings, test.Pings), (radar.model.ActiveSelf, rings, pings));
+            Assert.Equal(test.Shown, note.ActiveInHierarchy);
         });
     }
 }

@@ -1,3 +1,4 @@
+using Vorel.Tutorial;
 using Vorel.UI;
 
 namespace Game.Tests;
@@ -229,6 +230,60 @@ public sealed class TutorialTests : LevelFixture
     }
 
     /// <summary>Plays a little into the current step, without finishing it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 720)]
+    public void The_hand_at_the_workshop_presses_its_button_and_leaves_every_other_price_readable(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            Game.Start(record => (record.tutorialStep, record.currencyData.currency, record.energy) = (Upgrading, 60, 30));
+            var player = new ScriptedPlayer(Game);
+            LevelType stat = Game.The<TutorialComp>().upgradeLevelType;
+            player.Trading.EnterWorkshop();
+            AssertPointsOnlyAt(Controls.Upgrade(stat));
+            player.Trading.Upgrade(stat);
+            AssertPointsOnlyAt(Controls.Refill);
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+
+        void AssertPointsOnlyAt(Transform button)
+        {
+            TutorialHandComp hand = Game.The<TutorialHandComp>();
+            var glove = (RectTransform)hand.fingerGO.Transform.Find("Glove")!;
+            Rect target = MiddleBounds(button);
+            Label[] prices = [.. Prices().Where(label => label.Object.ActiveInHierarchy && !IsUnder(label.Transform, button))];
+            Assert.NotEmpty(prices);
+            for (float start = Clock.Time; Clock.Time < start + 1; Host.Step())
+            {
+                Assert.True(hand.fingerGO.ActiveInHierarchy);
+                Assert.True(target.Contains(ScreenPoints.FromWorld(null, glove.Position)), "The fingertip is off its button.");
+                Rect covered = ScreenPoints.BoundsOf(glove);
+                Assert.All(prices, label => Assert.Equal(0, Area(covered.Overlap(ScreenPoints.BoundsOf((RectTransform)label.Transform)))));
+            }
+        }
+
+        IEnumerable<Label> Prices() =>
+        [
+            .. Game.All<LevelButtonComp>().SelectMany(entity =>
+                (Label[])[entity.GetComponent<LevelButtonComp>().priceText, entity.GetComponent<LevelButtonComp>().notEnoughPriceText]),
+            Game.The<EnergyButtonComp>().priceText,
+            Game.The<BombPurchaseButtonComp>().priceText,
+            Game.The<BombPurchaseButtonComp>().bombCurrencyNotEnoughText,
+        ];
+
+        static Rect MiddleBounds(Transform button) => ScreenPoints.BoundsOf((RectTransform)button);
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+
+        static bool IsUnder(Transform? transform, Transform ancestor) =>
+            transform is not null && (transform == ancestor || IsUnder(transform.Parent, ancestor));
+    }
+
     private void GetInto(ScriptedPlayer player, string doing)
     {
         switch (doing)

@@ -26,8 +26,9 @@ internal static class Buttons
 
     public static SceneObject Close() => Round("Close", 50, Icons.Close, Ink.Red);
 
+    // The price leans left, out from under the pointing hand's finger.
     public static SceneObject Offer(float width, out Label price) => Slab("Offer", width, OfferHeight, Look.AccentInk)
-        .WithChildren(Price(22, out price).At(Anchor.Middle, 0, 2));
+        .WithChildren(Price(22, out price).At(Anchor.Middle, -8, 2));
 
     public static SceneObject TooDear(float width, out Label price)
     {

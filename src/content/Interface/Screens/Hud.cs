@@ -17,6 +17,7 @@ public static class Hud
                 Picture(Icons.CrossHair, 38).As(out SceneObject crossHair),
                 Meters(),
                 Artifacts().At(Anchor.Top, 0, -20),
+                RadarNote(),
                 Readouts.Coins().At(Anchor.TopRight, -84, -20),
                 Settings().At(Anchor.TopRight, -16, -14),
                 Depth().At(Anchor.TopRight, -16, -88),
@@ -36,6 +37,16 @@ public static class Hud
 
     private static SceneObject Artifacts() => Readouts.Counter("Artifacts", Icons.Artifact, 132, out Label count)
         .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
+
+    // Under the artifact counter, or under the meters where the screen is narrow.
+    private static SceneObject RadarNote() => Box("Radar Note", 330, 58)
+        .Responsive(wide: (Anchor.Top, 0, -78), tall: (Anchor.Top, 0, -312))
+        .WithChildren(Panel("Artifact Ahead", 330, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
+            Picture(Icons.Artifact, 46).At(Anchor.Left, 8, 0),
+            Text("An artifact lies ahead!", 20, 260, Alignment.Left).At(Anchor.TopLeft, 60, -5),
+            Note("Dig this way: more rings light up as you near it", 15, 260, Alignment.Left).Tinted(Color.White)
+                .At(Anchor.BottomLeft, 60, 7)))
+        .With(new ShownWithRadar());
 
     private static SceneObject Depth() => Readouts.Counter("Depth", Icons.Depth, 144, out Label depth)
         .AsEntity(new DepthMeterUISerialized { component = new() { depthText = depth } });
@@ -83,18 +94,37 @@ public static class Hud
             component = new() { buttonNonInteractedStateGO = idle, buttonInteractedStateGO = ready },
         });
 
+    // Each face says which it is, where the other buttons show their keys.
     private static SceneObject AutoDig() => Box("Auto Dig", 64, 64)
         .WithChildren(
-            Buttons.Round("Off", 64, Icons.AutoDig).As(out SceneObject off),
-            Buttons.Round("On", 64, Icons.AutoDig, Look.AccentInk).Pulsing().Hidden().As(out SceneObject on),
-            Text("Auto", 16, 60).At(Anchor.Top, 0, 20))
+            Buttons.Round("Off", 64, Icons.AutoDig).WithChildren(Switched("OFF", Look.Night, Look.Muted)).As(out SceneObject off),
+            Buttons.Round("On", 64, Icons.AutoDig, Look.AccentInk).Pulsing().Hidden()
+                .WithChildren(Switched("ON", Color.Hex(Ink.Leaf.Dark), Color.White)).As(out SceneObject on),
+            Text("Auto dig", 16, 90).At(Anchor.Top, 0, 20))
         .Pressable(out _).Clickable()
         .AsEntity(new AutoDigSerialized { component = new() { autoDigEnabledGO = on, autoDigDisabledGO = off } });
+
+    private static SceneObject Switched(string state, Color plate, Color ink) => Panel(state, 40, 22, plate)
+        .At(Anchor.Bottom, 0, -9).WithChildren(Note(state, 14, 36).Tinted(ink).At(Anchor.Middle, 0, 1));
 
     /// <summary>On a circle around the dig button, in degrees counter-clockwise from its right.</summary>
     private static SceneObject AroundDig(this SceneObject button, float degrees)
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return button.CentredAt(Anchor.BottomRight, DigButtonCentre + 146 * new Vector2(cos, sin));
+    }
+
+    /// <summary>Shows its one child while the radar is in the player's hand.</summary>
+    private sealed class ShownWithRadar : Behaviour
+    {
+        private SceneObject? radar;
+
+        protected override void LateStep()
+        {
+            if (radar is null || radar.IsDoomed) radar = Scenes.FindFirst<Gear.RadarFace>(includeInactive: true)?.Object;
+            SceneObject note = Object.Transform.Children[0].Object;
+            bool shown = radar is { ActiveInHierarchy: true };
+            if (note.ActiveSelf != shown) note.SetActive(shown);
+        }
     }
 }

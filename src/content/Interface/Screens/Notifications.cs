@@ -9,6 +9,10 @@ public static class Notifications
     private const float CardWidth = 230;
     private const float CardSeconds = 1.5f;
 
+    // A climb out of the pit by hook costs about 7 to 9 at the hook's first level, however deep: the critical mark leaves room
+    // for a second try and stays below what a respawn gives, and the warning comes ten digs before it, under the tutorial's floor.
+    private const float WarningEnergy = 24, CriticalEnergy = 14;
+
     public static readonly Template Template = new(() => Overlay("Notifications", InterfaceLayers.Hud, order: 1)
         .With(new ShownWithHud())
         .WithChildren(
@@ -28,8 +32,8 @@ public static class Notifications
                 inventoryFullGO = full,
                 energyWarningGO = low,
                 energyCriticalGO = critical,
-                energyWarningThreshold = 12,
-                energyCriticalThreshold = 5,
+                energyWarningThreshold = WarningEnergy,
+                energyCriticalThreshold = CriticalEnergy,
                 notificationSpawnPoint = cards,
                 warningIcon = Icons.Warning,
             },

@@ -9,8 +9,10 @@ internal static class PointingHand
     private const float Lifted = 1.14f;
     private const float Pressed = 0.9f;
 
-    // Beside the middle of a button, so that its caption stays readable.
-    private static readonly Vector3 Hovering = new(30, -22, 0), Touching = new(18, -10, 0);
+    private const float GloveSize = 76;
+
+    // Over the upper right of a button, so that its caption stays readable and the glove keeps clear of the row below.
+    private static readonly Vector3 Hovering = new(46, 18, 0), Touching = new(38, 10, 0);
 
     /// <summary>The hand that a tutorial moves about, hidden at first.</summary>
     public static SceneObject Guide() => Box("Hand", 0, 0).As(out RectTransform rect)
@@ -30,7 +32,7 @@ internal static class PointingHand
 
     private static SceneObject Glove() => Box("Finger", 0, 0).WithChildren(
         Picture(Plates.Ring, 44).Named("Ripple"),
-        Picture(Icons.PointingHand, 88).Named("Glove").Pivoted(Icons.Fingertip));
+        Picture(Icons.PointingHand, GloveSize).Named("Glove").Pivoted(Icons.Fingertip));
 
     private static Animator Gestures() => new Animator()
         .WithState("TutorialHandClickLooped", new AnimationClip(1, loops: true)

@@ -41,7 +41,7 @@ public static class Tutorial
             steps.hookTutorialGO = Hint(Icons.Hook, "The hook pulls you out of holes", "Aim up and hold the hook, or", "Q")
                 .Waiting(),
             steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(),
-            steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar pings when one lies ahead.")
+            steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar shows up when one lies ahead.")
                 .Waiting(),
             steps.hookArrowGO = Arrow("Hook Arrow", degrees: 55),
             steps.bombArrowGO = Arrow("Bomb Arrow", degrees: 15),

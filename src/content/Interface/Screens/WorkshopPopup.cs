@@ -56,15 +56,22 @@ public static class WorkshopPopup
             });
 
     // A refill is never too dear, since it buys as much as the coins pay for: one label serves for both prices.
-    private static SceneObject Refill() => Panel("Refill", 322, 90, Look.Card, Look.Corner)
-        .WithChildren(
-            Text("Refill energy", 20, 170, Alignment.Left).At(Anchor.TopLeft, 16, -7),
-            Readouts.Energy(182).At(Anchor.BottomLeft, 14, 8),
-            Buttons.Offer(108, out Label price).At(Anchor.Right, -10, 0).Pressable(out ButtonMono refill))
-        .AsEntity(new EnergyButtonSerialized
-        {
-            component = new() { energyFillButton = refill, priceText = price, notEnoughCurrencyText = price },
-        });
+    private static SceneObject Refill()
+    {
+        SceneObject offer = Buttons.Offer(108, out Label price).Pressable(out ButtonMono refill);
+        SceneObject none = Panel("Nothing To Buy", 108, 54, Look.Shade, Look.Corner).Hidden()
+            .WithChildren(Note("", 19, 100).As(out Label reason));
+        return Panel("Refill", 322, 90, Look.Card, Look.Corner)
+            .WithChildren(
+                Text("Refill energy", 20, 170, Alignment.Left).At(Anchor.TopLeft, 16, -7),
+                Readouts.Energy(182).At(Anchor.BottomLeft, 14, 8),
+                Box("Buy", 108, 54).At(Anchor.Right, -10, 0).WithChildren(offer, none))
+            .With(new RefillOffer(price, offer, none, reason))
+            .AsEntity(new EnergyButtonSerialized
+            {
+                component = new() { energyFillButton = refill, priceText = price, notEnoughCurrencyText = price },
+            });
+    }
 
     private static SceneObject Bombs() => Panel("Bombs", 259, 90, Look.Card, Look.Corner)
         .WithChildren(
@@ -85,4 +92,20 @@ public static class WorkshopPopup
                 bombCurrencyNotEnoughText = dearPrice,
             },
         });
+
+    /// <summary>Puts a face without a button in place of a refill that would buy nothing, and says why.</summary>
+    private sealed class RefillOffer(Label price, SceneObject offer, SceneObject none, Label reason) : Behaviour
+    {
+        protected override void LateStep()
+        {
+            // The game prices a refill at nothing when the tank is full or there is not a coin to pay with.
+            bool nothing = price.Text == "0";
+            if (offer.ActiveSelf == nothing) offer.SetActive(!nothing);
+            if (none.ActiveSelf != nothing) none.SetActive(nothing);
+            if (!nothing) return;
+            PlayerData record = PlayerData.Get();
+            bool full = MathF.Floor(record.energy) >= StatSettings.Get().GetEnergyAtLevel(record.levelData.energyLevel);
+            reason.Text = full ? "Full" : "No coins";
+        }
+    }
 }
