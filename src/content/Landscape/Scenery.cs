@@ -7,10 +7,15 @@ internal sealed class Scenery(Site site, Land land)
 {
     private const int TriesPerCopy = 6;
 
+    /// <summary>Animals are no taller than this, so only what grows lower can stand in one.</summary>
+    private const float AnimalHeight = 1.5f;
+
     private readonly Sectors sectors = new(count: 12, nearRange: site.HalfPit + 25);
     private readonly RandomSource random = new(1);
     private readonly List<SceneObject> objects = [];
-    private readonly List<(Vector3 Place, float Radius)> taken = [], bare = [];
+    private readonly List<(Vector3 Place, float Radius)> bare = [];
+    private readonly List<Spot> taken = [];
+    private readonly Dictionary<Shape, (float Height, float Reach)[]> outlines = [];
 
     /// <summary>Closes the yard with panels of the given length, which run along x and stay behind z = 0.15.</summary>
     public void Boundary(float panelLength, params Shape[] panels)
@@ -54,7 +59,7 @@ internal sealed class Scenery(Site site, Land land)
         foot.Y = MathF.Max(foot.Y, Flood.Level);
         float yaw = FacingPit(BearingOf(place)) + turn;
         Put(shape, foot, yaw, Vector3.One);
-        for (int step = 10; step > 2 && clearing > 0; step--) taken.Add((place * step / 10, clearing * step / 10));
+        for (int step = 10; step > 2 && clearing > 0; step--) taken.Add(new(place * step / 10, clearing * step / 10, 0, Animal: false));
         objects.Add(new SceneObject("Landmark").Posed(foot, new(0, yaw, 0)));
         return objects[^1];
     }
@@ -71,20 +76,15 @@ internal sealed class Scenery(Site site, Land land)
     }
 
     /// <summary>Strews dry land with copies in loose groves, between two distances beyond the boundary.</summary>
-    public void Scatter(int count, (float Min, float Max) beyond, (float Min, float Max) scale, params Shape[] shapes)
-    {
-        for (int tries = count * TriesPerCopy; tries > 0 && count > 0; tries--)
-        {
-            Vector3 place = site.Around(random.Range(0f, 360f), Site.YardWidth + Within(beyond));
-            float size = Within(scale), room = size * 0.8f;
-            if (Patches(place, 16, 11) < random.Range(0f, 0.6f) || Crowds(taken, place, room)) continue;
-            place = land.Under(place);
-            if (!land.IsDry(place)) continue;
-            Put(Any(shapes), place, random.Range(0f, 360f), new Vector3(size));
-            taken.Add((place with { Y = 0 }, room));
-            count--;
-        }
-    }
+    public void Scatter(int count, (float Min, float Max) beyond, (float Min, float Max) scale, params Shape[] shapes) =>
+        Strew(count, beyond, scale, shapes, animals: false);
+
+    /// <summary>
+    /// Lets animals roam dry land between two distances beyond the boundary. Plants and stones may crowd each other, but
+    /// not an animal: it keeps clear of all that stands as low as it does, whichever of them comes first.
+    /// </summary>
+    public void Herd(int count, (float Min, float Max) beyond, (float Min, float Max) scale, params Shape[] animals) =>
+        Strew(count, beyond, scale, animals, animals: true);
 
     /// <summary>Whether something in the yard stands or lies on a point, so that nothing can grow there.</summary>
     public bool Covers(Vector3 point) => Crowds(bare, point, room: 0);
@@ -99,6 +99,43 @@ internal sealed class Scenery(Site site, Land land)
 
     private static bool Crowds(List<(Vector3 Place, float Radius)> others, Vector3 place, float room) => others.Exists(other =>
         Vector3.DistanceSquared(place, other.Place) < (room + other.Radius) * (room + other.Radius));
+
+    private static bool Within(Vector3 place, Vector3 other, float distance) => Vector3.DistanceSquared(place, other) < distance * distance;
+
+    private void Strew(int count, (float Min, float Max) beyond, (float Min, float Max) scale, Shape[] shapes, bool animals)
+    {
+        for (int tries = count * TriesPerCopy; tries > 0 && count > 0; tries--)
+        {
+            Vector3 place = site.Around(random.Range(0f, 360f), Site.YardWidth + Within(beyond));
+            float size = Within(scale), room = size * 0.8f;
+            if (Patches(place, 16, 11) < random.Range(0f, 0.6f) || taken.Exists(spot => Within(place, spot.Place, room + spot.Room))) continue;
+            place = land.Under(place);
+            if (!land.IsDry(place)) continue;
+            Shape shape = Any(shapes);
+            float reach = LowReach(shape, size);
+            if (taken.Exists(spot => (animals || spot.Animal) && Within(place with { Y = 0 }, spot.Place, reach + spot.Reach))) continue;
+            Put(shape, place, random.Range(0f, 360f), new Vector3(size));
+            taken.Add(new(place with { Y = 0 }, room, reach, animals));
+            count--;
+        }
+    }
+
+    /// <summary>How far from its foot a copy of this size reaches with its parts below an animal's height.</summary>
+    private float LowReach(Shape shape, float size)
+    {
+        (float Height, float Reach)[] outline = outlines.Once(shape, () => [.. shape.Faces.SelectMany(face => face.Corners)
+            .Select(corner => (corner.Y, new Vector2(corner.X, corner.Z).Length()))]);
+        float reach = 0;
+        foreach ((float height, float across) in outline)
+        {
+            if (height * size < AnimalHeight) reach = MathF.Max(reach, across * size);
+        }
+
+        return reach;
+    }
+
+    /// <summary>A copy's spacing from others of its kind, and the reach of its low parts, which animals keep clear of.</summary>
+    private readonly record struct Spot(Vector3 Place, float Room, float Reach, bool Animal);
 
     private void Put(Shape shape, Vector3 place, float yaw, Vector3 scale)
     {

@@ -16,8 +16,8 @@ public static class LevelBuilder
         yield return Controller(level);
         yield return Pit(level);
         yield return Frame(level);
-        yield return Base(MarketStall.Create(), MarketPopup.Template).Posed(level.Market, new(0, 180, 0));
-        yield return Base(Workshop.Create(), WorkshopPopup.Template).Posed(level.Workshop);
+        yield return Base(MarketStall.Create(), MarketStall.Solid, MarketPopup.Template).Posed(level.Market, new(0, 180, 0));
+        yield return Base(Workshop.Create(), Workshop.Solid, WorkshopPopup.Template).Posed(level.Workshop);
         yield return Underground.Build(level);
         // Waking up with so little makes a trip home to sell and refill pay better than running dry.
         yield return new SceneObject("SpawnPoint").Posed(level.Spawn)
@@ -93,13 +93,13 @@ public static class LevelBuilder
         ]);
     }
 
-    // The tutorial switches the usable box off, so the building has a solid one of its own just inside.
-    private static SceneObject Base(SceneObject building, Template popup)
+    // The tutorial switches the usable box off, so the building has a solid one of its own around it. The interaction's ray
+    // passes through the solid box, which is on a layer that it doesn't look at.
+    private static SceneObject Base(SceneObject building, Bounds solid, Template popup)
     {
-        var size = new Vector3(4.8f, 3.4f, 2.5f);
-        Vector3 centre = Vector3.UnitY * size.Y / 2;
-        SceneObject usable = Block(LayerC.InteractibleLayer, centre, size + new Vector3(0.04f));
-        return building.WithChildren(usable, Block(LayerC.EnvironmentLayer, centre, size)).AsEntity(
+        var size = new Vector3(4.84f, 3.44f, 2.54f);
+        SceneObject usable = Block(LayerC.InteractibleLayer, Vector3.UnitY * size.Y / 2, size);
+        return building.WithChildren(usable, Block(LayerC.EnvironmentLayer, solid.Center, solid.Size)).AsEntity(
             new InteractionSerialized(),
             new BaseSerialized { component = new() { basePopupEntityPrefab = popup, _collider = usable.Get<Collider>() } });
     }

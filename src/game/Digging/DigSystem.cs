@@ -121,12 +121,13 @@ public sealed class DigSystem : SystemBase
 
     private void AfterDig(Vector3 point, float size)
     {
+        // The lesson's reward comes first, so that this evaluation already lets it fall: the last dig of the lesson has no next.
+        Q().For((ref TutorialComp tutorial) => tutorial.CountDig(world, point));
         Get<AreaSystem>().EvaluateNonCreated(size + DigRadiusOffset, point);
         Get<DigItemSystem>().EvaluateBuried();
         Q().For((ref DigMasterComp master) =>
         {
             if (!master.carver.IsBusy) master.carver.Persist();
         });
-        Q().For((ref TutorialComp tutorial) => tutorial.CountDig(world, point));
     }
 }

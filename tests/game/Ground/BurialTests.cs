@@ -52,4 +52,33 @@ public sealed class BurialTests : LevelFixture
         IEnumerable<Entity> InTheWorld() =>
             Game.All<ItemStateComp>().Where(one => one.GetComponent<ItemIdComp>().itemAreaId == artifact.id);
     }
+
+    [Fact]
+    public void An_ore_that_digs_around_it_leave_hanging_falls_and_is_carried_without_another_stroke()
+    {
+        ZoneItemSpawnData ore = Game.System<AreaSystem>().allOresMap.Values
+            .First(find => find.itemType == ItemType.Ore && find.position.Y is < -2 and > -5);
+        for (float depth = 0; depth > ore.position.Y - 1.5f; depth -= 0.3f) Carve(ore.position with { X = ore.position.X + 0.8f, Y = depth }, 0.6f);
+        Host.Run(0.5f);
+        Entity find = Assert.Single(Game.All<ItemStateComp>(), one => one.GetComponent<ItemIdComp>().itemAreaId == ore.id);
+        Assert.Equal(ItemBuriedState.Revealed, find.GetComponent<ItemStateComp>().buriedState);
+
+        // Strokes all round it, through the carver's own queue as a dig tool's go, leave only the ore's core.
+        IEnumerable<Vector3> around =
+            from x in new[] { -1, 0, 1 }
+            from y in new[] { -1, 0, 1 }
+            from z in new[] { -1, 0, 1 }
+            where (x, y, z) != (0, 0, 0)
+            select Vector3.Normalize(new Vector3(x, y, z));
+        foreach (Vector3 side in around) Assert.True(Game.System<DigSystem>().RegisterDig(ore.position + 0.75f * side, 0.5f, CarveRequest.FullStrength, 1));
+        Host.RunUntil(() => !Game.The<DigMasterComp>().carver.IsBusy);
+        Assert.Equal(ItemBuriedState.AboveGround, find.GetComponent<ItemStateComp>().buriedState);
+
+        Host.Run(find.GetComponent<CollectibleComp>().freeCollectDelay - 0.1f);
+        Assert.True(find.GetTransform().Position.Y < ore.position.Y - 0.1f);
+        Host.Run(0.3f);
+        Assert.False(find.IsAlive());
+        Assert.Contains(ore.id, Record.areaData.mined);
+        Assert.Equal(1, Game.Carried);
+    }
 }

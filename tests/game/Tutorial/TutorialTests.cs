@@ -128,6 +128,19 @@ public sealed class TutorialTests : LevelFixture
         Assert.Equal(Upgrading + 1, Record.tutorialStep);
     }
 
+    [Fact]
+    public void The_find_that_the_last_dig_of_the_lesson_drops_falls_and_is_taken_though_no_dig_follows()
+    {
+        Game.Start(record => record.tutorialStep = Digging);
+        MoveTo(new Vector3(3, 0.1f, 7));
+        new ScriptedPlayer(Game).Digging.DigDownUntil(() => Record.tutorialStep > Digging);
+        float delay = Finds.Of(Ore.Coal).Root.Get<CollectibleSerialized>().component.freeCollectDelay;
+        Host.Run(delay + 0.2f);
+
+        Assert.DoesNotContain(Game.All<ItemStateComp>(), find => find.GetComponent<ItemStateComp>().buriedState == ItemBuriedState.AboveGround);
+        Assert.True(Game.BagIsFull);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -13,6 +13,12 @@ public static class MarketStall
     private const float CounterTop = 0.98f;
     private const int Stripes = 9;
 
+    /// <summary>
+    /// What the player can't walk into: the whole stall and its wares, and a strip before the counter so that the eye stays
+    /// a step back from it and from the shopkeeper.
+    /// </summary>
+    public static readonly Bounds Solid = Bounds.Between(new(-2.6f, 0, -1.3f), new(2.6f, 3.7f, 1.8f));
+
     private static readonly Model Stall = new(() => Group(Frame(), Awning(), Counter(), Wares(), Signboard()).Bright());
 
     public static SceneObject Create() =>

@@ -43,7 +43,7 @@ internal sealed class MeadowTheme() : Theme("Meadow", Soil.Grass)
         scenery.Landmark(Curios.Balloon().At(0, 19, 0), Towards(-3, 100));
         scenery.Landmark(Curios.Sheep().Scaled(1.2f), Towards(-1, 24), clearing: 4, turn: 70);
         scenery.Landmark(Curios.Sheep().Scaled(1.2f), Towards(5, 32), clearing: 4, turn: -50);
-        scenery.Scatter(14, (1.5f, 22), (0.9f, 1.2f), Curios.Sheep());
+        scenery.Herd(14, (1.5f, 22), (0.9f, 1.2f), Curios.Sheep());
         scenery.Scatter(44, (2.5f, 28), (0.9f, 1.4f), oak, oak, Trees.Oak(lime, 4), Trees.Oak(deep, 9), Trees.Poplar(deep), cherry);
         scenery.Scatter(44, (1, 12), (0.7f, 1.3f), Plants.Bush(leaf, 1), Plants.Bush(deep, 3), boulder);
         scenery.Scatter(130, (28, 110), (1.1f, 1.8f), Trees.Round(leaf, 1), Trees.Round(deep, 2), Trees.Round(lime, 3),

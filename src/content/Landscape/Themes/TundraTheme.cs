@@ -48,7 +48,7 @@ internal sealed class TundraTheme() : Theme("Tundra", Soil.Snow)
         scenery.Landmark(Structures.Igloo().Scaled(1.45f), Camp, clearing: 6.5f, turn: 22);
         scenery.Landmark(Structures.Cottage(Red, snow), Towards(-15, 56), clearing: 6, turn: -30);
         scenery.Landmark(Structures.Cottage(Wood, snow), Towards(190, 38), clearing: 6, turn: 30);
-        scenery.Scatter(7, (1, 9), (0.8f, 1.1f), penguin);
+        scenery.Herd(7, (1, 9), (0.8f, 1.1f), penguin);
         scenery.Scatter(60, (3, 28), (0.9f, 1.7f), fir, Trees.Fir(needles.Shaded(1.2f), snow, 3));
         scenery.Scatter(36, (2.5f, 26), (0.8f, 2), boulder, boulder, ice);
         scenery.Scatter(120, (28, 100), (1.2f, 2), Trees.Fir(needles, snow, 2), Trees.Fir(needles, needles.Shaded(1.25f), 1));
