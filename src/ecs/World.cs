@@ -158,8 +158,14 @@ public sealed class World
         }
         finally
         {
-            MoveRow(entityId, target);
-            UnlockComponentOperation();
+            try
+            {
+                MoveRow(entityId, target);
+            }
+            finally
+            {
+                UnlockComponentOperation();
+            }
         }
     }
 
