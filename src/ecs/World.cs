@@ -158,6 +158,7 @@ public sealed class World
         }
         finally
         {
+            // The lock goes back as it was found, also when the row itself can't be moved.
             try
             {
                 MoveRow(entityId, target);

@@ -14,7 +14,8 @@ public sealed class OpenerTests : IDisposable
         File.WriteAllText(log, "");
         File.WriteAllText(script, "");
         Application.OpenableFile = log;
-        string[] taken = ["https://example.org/a?b=c d", new Uri(host.DataFolder).AbsoluteUri, host.DataFolder, new Uri(log).AbsoluteUri];
+        string[] taken =
+            ["https://example.org/a?b=c d", new Uri(host.DataFolder).AbsoluteUri, host.DataFolder, new Uri(log).AbsoluteUri];
         string[] refused =
         [
             new Uri(script).AbsoluteUri, script, "--help", "-x", new Uri(log).AbsoluteUri + "?x", new Uri(log).AbsoluteUri + "#x",

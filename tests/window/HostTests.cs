@@ -88,7 +88,7 @@ public sealed class HostTests : IDisposable
         float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max();
     }
 
-    /// <summary>The middles of the buttons in the left column of the console's page, from the bottom up to the first gap.</summary>
+    /// <summary>The middles of the buttons in the left column of the console's page, from the bottom to the first gap.</summary>
     private static int[] ConsoleButtons(Screenshot picture)
     {
         var middles = new List<int>();

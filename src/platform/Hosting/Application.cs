@@ -81,5 +81,6 @@ public static class Application
 
     // The whole address must be the file's own, so that no query or fragment rides along to the opener.
     private static bool IsOpenableFile(Uri address) =>
-        OpenableFile is not null && File.Exists(OpenableFile) && address.AbsoluteUri == new Uri(Path.GetFullPath(OpenableFile)).AbsoluteUri;
+        OpenableFile is not null && File.Exists(OpenableFile)
+        && address.AbsoluteUri == new Uri(Path.GetFullPath(OpenableFile)).AbsoluteUri;
 }

@@ -81,7 +81,8 @@ public sealed class NotificationTests : LevelFixture
             Entity[] cards = Game.All<NotificationCardComp>();
             Entity[] fresh = [.. cards.Where(card => card.GetComponent<AnimatorComp>().animator.Status().NormalizedTime < 0.5f)];
             Assert.InRange(fresh.Length, 0, 1);
-            if (fresh is [Entity card] && card != revealing) texts.Add(card.GetComponent<NotificationCardComp>().NotificationText);
+            if (fresh is [Entity card] && card != revealing)
+                texts.Add(card.GetComponent<NotificationCardComp>().NotificationText);
             revealing = fresh is [Entity still] ? still : null;
         }
         while (Game.Has<NotificationCardComp>());

@@ -95,7 +95,8 @@ public sealed class PageTests : ConsoleFixture
 
         Press("Open [Editor Only]");
         Assert.Equal(editor && canOpen ? [new Uri(Logger.logFilePath).AbsoluteUri] : [], Host.OpenedUrls);
-        Assert.Equal(editor && !canOpen, Host.Messages.Contains($"[Logger] Nothing on this system could open {Logger.logFilePath}"));
+        Assert.Equal(
+            editor && !canOpen, Host.Messages.Contains($"[Logger] Nothing on this system could open {Logger.logFilePath}"));
         Press("Share");
         Assert.Equal(editor && canOpen ? 2 : canOpen ? 1 : 0, Host.OpenedUrls.Count);
         Press("Delete");
