@@ -158,8 +158,15 @@ public sealed class World
         }
         finally
         {
-            MoveRow(entityId, target);
-            UnlockComponentOperation();
+            // The lock goes back as it was found, also when the row itself can't be moved.
+            try
+            {
+                MoveRow(entityId, target);
+            }
+            finally
+            {
+                UnlockComponentOperation();
+            }
         }
     }
 

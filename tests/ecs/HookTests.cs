@@ -57,6 +57,29 @@ public class HookTests : WorldFixture
         Assert.Equal(9, entities[1].GetComponent<D>().Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_whose_row_cannot_be_moved_leaves_the_lock_as_it_found_it(bool inBatch)
+    {
+        Entity entity = Numbered(1);
+        Archetype archetype = world.entityDataList[entity.id.idx].archetype!;
+        bool removedAtOnce = false;
+        if (inBatch)
+            InOneBatch(FailThenRemove);
+        else
+            FailThenRemove();
+
+        Assert.Equal((!inBatch, false), (removedAtOnce, entity.HasComponent<A>()));
+
+        void FailThenRemove()
+        {
+            Assert.Throws<IndexOutOfRangeException>(() => world.ChangeArchetype(new EntityId(99, 1), archetype));
+            entity.RemoveComponent<A>();
+            removedAtOnce = !entity.HasComponent<A>();
+        }
+    }
+
     [Fact]
     public void A_walk_in_an_assign_hook_does_not_play_the_batch_again()
     {

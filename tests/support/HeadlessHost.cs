@@ -24,7 +24,11 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>What the system's opener was given: only what the desktop's would be given too.</summary>
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Whether the system has a program for what the opener is given.</summary>
+    public bool CanOpen { get; set; } = true;
 
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -34,6 +38,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool OpenUrl(string url)
     {
+        if (!Application.MayOpen(url) || !CanOpen) return false;
         OpenedUrls.Add(url);
         return true;
     }

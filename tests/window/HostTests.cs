@@ -49,20 +49,29 @@ public sealed class HostTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void The_opener_gets_addresses_and_folders_but_neither_files_nor_options()
+    public void The_opener_gets_addresses_folders_and_the_log_file_but_neither_other_files_nor_options()
     {
         // A stand-in for the desktop's opener, which notes what it is given.
         string bin = Directory.CreateDirectory(Path.Combine(game.DataFolder, "bin")).FullName, noted = Path.Combine(bin, "noted");
         File.WriteAllText(Path.Combine(bin, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$1\" >> '{noted}'\n");
         File.SetUnixFileMode(Path.Combine(bin, "xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        game.Start(("PATH", $"{bin}:{Environment.GetEnvironmentVariable("PATH")}"));
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), """{ "vorelapp.devuiloggedin": "1" }""");
+        game.Start(("PATH", $"{bin}:{Environment.GetEnvironmentVariable("PATH")}"), ("SPADEWORK_EDITOR", "1"));
 
         game.Send("key F3");
         string[] addresses = EchoStage.Addresses(game.DataFolder);
-
         game.WaitFor(() => File.Exists(noted) && File.ReadAllLines(noted).Length == 2);
         Assert.Equal(addresses[..2].Order(), File.ReadAllLines(noted).Order());
         foreach (string refused in addresses[2..]) game.WaitForLog($"opened False: {refused}");
+
+        // The console's corner, its Logs page, and the first of the page's four buttons, below a path that wraps.
+        Press(10, 10);
+        Press(310, 168);
+        Press(175, ConsoleButtons(game.WaitForPicture(picture => ConsoleButtons(picture).Length == 4))[0]);
+        string log = new Uri(Path.Combine(game.DataFolder, "VorelGames", "Logs", "log.txt")).AbsoluteUri;
+        game.WaitFor(() => File.ReadAllLines(noted).Length == 3);
+        Assert.Equal(log, File.ReadAllLines(noted)[2]);
+        game.AssertNoErrors();
     }
 
     [Fact]
@@ -77,5 +86,28 @@ public sealed class HostTests : IDisposable
         Assert.Equal(EchoStage.ToneLevel, Peak(), tolerance: 0.02f);
 
         float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max();
+    }
+
+    /// <summary>The middles of the buttons in the left column of the console's page, from the bottom to the first gap.</summary>
+    private static int[] ConsoleButtons(Screenshot picture)
+    {
+        var middles = new List<int>();
+        for (int y = picture.Height - 1, bottom = -1; y >= 0; y--)
+        {
+            bool onButton = picture.Shows(Color.Hex(0x364257), 20, y);
+            if (onButton && bottom < 0) bottom = y;
+            if (onButton || bottom < 0) continue;
+            if (middles.Count > 0 && middles[^1] - (y + bottom) / 2 > 40) break;
+            middles.Add((y + bottom) / 2);
+            bottom = -1;
+        }
+
+        return [.. middles.AsEnumerable().Reverse()];
+    }
+
+    private void Press(int x, int y)
+    {
+        game.Send($"mousemove {x} {y} mousedown 1 sleep 0.1 mouseup 1 sleep 0.1");
+        game.WaitForLog($"click at {x} {720 - y} of 720");
     }
 }

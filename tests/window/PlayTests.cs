@@ -47,6 +47,9 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
             { "lastUnlockedLevel": 6, "tutorialStep": 8, "autoDigEnabled": true, "energy": 320, "levelData": { "energyLevel": 8 },
               "hasSpawned": true, "lastSpawnPosition": { "x": 8, "y": 0.1, "z": 8 } }
             """);
+        int seed = int.TryParse(Environment.GetEnvironmentVariable("KILL_SEED"), out int given) ? given : Random.Shared.Next();
+        var random = new Random(seed);
+        output.WriteLine($"The kills are drawn with KILL_SEED={seed}, which replays them when set in the environment.");
         game.StartLevel();
         game.LookAtFeet();
         game.WaitFor(() => game.Save().Position.Y < -1);
@@ -57,7 +60,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
             SavedRecord earlier = game.Save();
             byte[] holes = game.Saved.Journal(Level);
             if (kill % 3 == 0) KillInMidSave();
-            else KillAtRandom(whileSaving: kill % 3 == 1);
+            else KillAtRandom(random, whileSaving: kill % 3 == 1);
             game.Process.WaitForExit();
 
             // Every cut that was finished before the kill, which takes in those made since the save.
@@ -138,9 +141,9 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     }
 
     // Killed while digging on after the save, the game has holes that no save knows of.
-    private void KillAtRandom(bool whileSaving)
+    private void KillAtRandom(Random random, bool whileSaving)
     {
-        int delay = Random.Shared.Next(whileSaving ? 1000 : 2000);
+        int delay = random.Next(whileSaving ? 1000 : 2000);
         if (whileSaving) game.Unfocus();
         output.WriteLine(whileSaving ? $"Killed {delay} ms after losing the focus, which saves." : $"Killed {delay} ms into digging.");
         System.Threading.Thread.Sleep(delay);

@@ -38,11 +38,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    // The system's opener would also run a file or take an option, so it gets only addresses, and of files only folders.
-    public bool OpenUrl(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
-        && (!address.IsFile || Directory.Exists(address.LocalPath))
-        && SDL_OpenURL(url);
+    public bool OpenUrl(string url) => Application.MayOpen(url) && SDL_OpenURL(url);
 
     public void ReleaseFreedNativeMemory() => NativeHeap.Trim();
 

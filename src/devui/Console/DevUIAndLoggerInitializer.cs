@@ -2,7 +2,8 @@ namespace Vorel.DevelopmentUI;
 
 public static class DevUIAndLoggerInitializer
 {
-    [OnStartup(StartupPhase.Registration)]
+    // Before every other hook, so that what they log reaches the file.
+    [OnStartup(StartupPhase.Registration, Order = int.MinValue)]
     public static void InitOnSubsystem()
     {
         Logger.Init();

@@ -23,6 +23,7 @@ public static class Logger
         Stop();
         logFolderPath = Path.Combine(Application.DataFolder, "VorelGames", "Logs");
         logFilePath = Path.Combine(logFolderPath, "log.txt");
+        Application.OpenableFile = logFilePath;
         if (Application.IsEditor || !DevUI.LoggedIn) TruncateLogFile();
 
         lock (logFileLock) (logCounter, listening, lastAppendFailed) = (0, true, false);
@@ -85,6 +86,13 @@ public static class Logger
     }
 
     public static void CopyLog() => Application.Clipboard = ReadFullLog();
+
+    /// <summary>Shows the file in the system's program for text.</summary>
+    public static void OpenLog()
+    {
+        if (Application.OpenUrl(new Uri(Path.GetFullPath(logFilePath)).AbsoluteUri)) return;
+        Log.Error($"[Logger] Nothing on this system could open {logFilePath}");
+    }
 
     /// <summary>Once this returns, no thread writes to the file any more.</summary>
     internal static void Stop()

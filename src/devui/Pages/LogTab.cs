@@ -15,7 +15,7 @@ public sealed class LogTab : DevUITabBase
     {
         Gui.Label($"File Size: {file.Length / 1024} kb");
         Gui.Space(32);
-        if (Gui.Button("Open [Editor Only]") && Application.IsEditor) Application.OpenUrl(new Uri(file.FullName).AbsoluteUri);
+        if (Gui.Button("Open [Editor Only]") && Application.IsEditor) Logger.OpenLog();
         if (Gui.Button("Share")) Logger.ShareLog();
         if (Gui.Button("Copy")) Logger.CopyLog();
     }

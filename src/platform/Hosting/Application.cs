@@ -38,6 +38,12 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// The one file, such as the log, that <see cref="OpenUrl"/> may hand to the system's program for it. The program names
+    /// it; it is never built from outside input.
+    /// </summary>
+    public static string? OpenableFile { get; set; }
+
     public static string Clipboard
     {
         get => Host.Clipboard;
@@ -52,6 +58,14 @@ public static class Application
     public static bool OpenUrl(string url) => Host.OpenUrl(url);
 
     /// <summary>
+    /// Whether a host may give the address to the system's opener, which would also run a file or take an option: web
+    /// addresses, folders and <see cref="OpenableFile"/>, and no other file.
+    /// </summary>
+    public static bool MayOpen(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+        && (!address.IsFile || Directory.Exists(address.LocalPath) || IsOpenableFile(address));
+
+    /// <summary>
     /// Collects all garbage, compacting even the large objects, and gives the memory that it held back to the system. It
     /// takes a moment, so it belongs behind a loading screen: otherwise each load would leave the heaps a little larger.
     /// </summary>
@@ -62,5 +76,11 @@ public static class Application
         Host.ReleaseFreedNativeMemory();
     }
 
-    internal static void Attach(IHost? newHost) => (host, HasFocus, IsPaused, QuitRequested) = (newHost, true, false, false);
+    internal static void Attach(IHost? newHost) =>
+        (host, HasFocus, IsPaused, QuitRequested, OpenableFile) = (newHost, true, false, false, null);
+
+    // The whole address must be the file's own, so that no query or fragment rides along to the opener.
+    private static bool IsOpenableFile(Uri address) =>
+        OpenableFile is not null && File.Exists(OpenableFile)
+        && address.AbsoluteUri == new Uri(Path.GetFullPath(OpenableFile)).AbsoluteUri;
 }

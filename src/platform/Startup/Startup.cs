@@ -16,6 +16,9 @@ public enum StartupPhase
 public sealed class OnStartupAttribute(StartupPhase phase) : Attribute
 {
     public StartupPhase Phase { get; } = phase;
+
+    /// <summary>The hooks of a phase run by ascending order, and those of one order module by module.</summary>
+    public int Order { get; init; }
 }
 
 public static class Startup
@@ -24,7 +27,7 @@ public static class Startup
 
     private static readonly Lazy<ILookup<StartupPhase, Action>> hooks = new(FindHooks);
 
-    /// <summary>Runs the hooks of a phase, module by module. A hook that fails is logged and the others still run.</summary>
+    /// <summary>Runs the hooks of a phase by their order. A hook that fails is logged and the others still run.</summary>
     public static void Run(StartupPhase phase)
     {
         foreach (Action hook in hooks.Value[phase]) RunLogged(hook);
@@ -46,6 +49,8 @@ public static class Startup
         Modules.All
             .SelectMany(module => module.GetTypes())
             .SelectMany(type => type.GetMethods(Statics))
-            .Where(method => method.IsDefined(typeof(OnStartupAttribute), inherit: false))
-            .ToLookup(method => method.GetCustomAttribute<OnStartupAttribute>()!.Phase, method => method.CreateDelegate<Action>());
+            .Select(method => (Method: method, Mark: method.GetCustomAttribute<OnStartupAttribute>(inherit: false)))
+            .Where(hook => hook.Mark is not null)
+            .OrderBy(hook => hook.Mark!.Order)
+            .ToLookup(hook => hook.Mark!.Phase, hook => hook.Method.CreateDelegate<Action>());
 }

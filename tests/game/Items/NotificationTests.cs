@@ -67,17 +67,23 @@ public sealed class NotificationTests : LevelFixture
         return find;
     }
 
-    /// <summary>Plays until the cards stop coming. Each must wait until the one before is half revealed.</summary>
+    /// <summary>
+    /// Plays until the cards stop coming, and lists a card each time one starts its reveal, repeats included. Each must
+    /// wait until the one before is half revealed.
+    /// </summary>
     private List<string> CardsShown()
     {
         List<string> texts = [];
+        Entity? revealing = null;
         do
         {
             Host.Step();
             Entity[] cards = Game.All<NotificationCardComp>();
             Entity[] fresh = [.. cards.Where(card => card.GetComponent<AnimatorComp>().animator.Status().NormalizedTime < 0.5f)];
             Assert.InRange(fresh.Length, 0, 1);
-            texts.AddRange([.. fresh.Select(card => card.GetComponent<NotificationCardComp>().NotificationText).Except(texts)]);
+            if (fresh is [Entity card] && card != revealing)
+                texts.Add(card.GetComponent<NotificationCardComp>().NotificationText);
+            revealing = fresh is [Entity still] ? still : null;
         }
         while (Game.Has<NotificationCardComp>());
         return texts;

@@ -22,7 +22,10 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : IDisposable
             Outcome outcome = prospector.PlayLevel();
             output.WriteLine($"Level {levelNo} ({scene}): {outcome}");
             Assert.NotNull(outcome.FirstSale);
-            Assert.Equal((true, true, true), (outcome.Trips >= 1, outcome.UpgradesBought >= 1, outcome.Refills >= 1));
+
+            // The tutorial's visit to the bases is the first trip of level 1, so the prospector's own come on top.
+            int tutorialTrips = levelNo == 1 ? 1 : 0;
+            Assert.Equal((true, true, true), (outcome.Trips > tutorialTrips, outcome.UpgradesBought >= 1, outcome.Refills >= 1));
         }
 
         Assert.Equal((8, Levels.Caldera), (CustomSceneManager.CurrentLevelNo, game.Level));

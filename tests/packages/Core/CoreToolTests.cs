@@ -81,11 +81,13 @@ public sealed class CoreToolTests
     public void Sharing_shows_the_folder_and_names_the_file()
     {
         using HeadlessHost host = new HeadlessHost().Start();
-        VorelNativeShare.Share("/logs/my #1 50%20/log.txt", VorelNativeShare.FileType.TEXT);
-        VorelNativeShare.Share("/logs/log.txt", VorelNativeShare.FileType.TEXT);
+        string folder = Directory.CreateDirectory(Path.Combine(host.DataFolder, "my #1 50%20")).FullName;
+        VorelNativeShare.Share(Path.Combine(folder, "log.txt"), VorelNativeShare.FileType.TEXT);
+        VorelNativeShare.Share("/nowhere/log.txt", VorelNativeShare.FileType.TEXT);
 
-        Assert.Equal(["file:///logs/my%20%231%2050%2520", "file:///logs"], host.OpenedUrls);
-        Assert.Contains("Sharing /logs/log.txt (text/plain)", host.Messages);
+        Assert.EndsWith("/my%20%231%2050%2520", Assert.Single(host.OpenedUrls));
+        Assert.Contains("Sharing /nowhere/log.txt (text/plain)", host.Messages);
+        Assert.Contains("No file manager could show /nowhere/log.txt", host.Messages);
         Assert.Single(Scenes.Kept.Roots, root => root.Name == "VorelNativeShare");
     }
 

@@ -58,6 +58,22 @@ public sealed class LoggerTests : IDisposable
     }
 
     [Fact]
+    public void A_line_that_another_start_up_hook_logs_reaches_the_file()
+    {
+        EarlyHook.Line = "from an earlier module's hook";
+        try
+        {
+            host.Restart();
+        }
+        finally
+        {
+            EarlyHook.Line = null;
+        }
+
+        Assert.Contains("]: from an earlier module's hook", Logger.ReadFullLog());
+    }
+
+    [Fact]
     public void The_file_gets_every_line_of_a_run_and_none_after_it()
     {
         host.Stop();

@@ -81,19 +81,24 @@ public sealed class PageTests : ConsoleFixture
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void The_logs_page_copies_opens_shares_and_deletes_the_file(bool editor, int opened)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void The_logs_page_copies_opens_shares_and_deletes_the_file(bool editor, bool canOpen)
     {
-        Host.IsEditor = editor;
+        (Host.IsEditor, Host.CanOpen) = (editor, canOpen);
+        if (!canOpen) Host.ExpectError("[Logger] Nothing on this system could open");
         OpenPage("Logs");
         Press("Copy");
         Assert.Contains("[Logger] New Session Started", Host.Clipboard);
         Assert.Equal(!editor, Host.Clipboard.Contains("[Input] 0 Began 10,710"));
 
         Press("Open [Editor Only]");
+        Assert.Equal(editor && canOpen ? [new Uri(Logger.logFilePath).AbsoluteUri] : [], Host.OpenedUrls);
+        Assert.Equal(
+            editor && !canOpen, Host.Messages.Contains($"[Logger] Nothing on this system could open {Logger.logFilePath}"));
         Press("Share");
-        Assert.Equal(opened, Host.OpenedUrls.Count);
+        Assert.Equal(editor && canOpen ? 2 : canOpen ? 1 : 0, Host.OpenedUrls.Count);
         Press("Delete");
         Assert.Contains("Log file not found.", Texts);
         Assert.Equal("Log file not found", Logger.ReadFullLog());

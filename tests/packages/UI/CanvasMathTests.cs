@@ -23,6 +23,29 @@ public sealed class CanvasMathTests : UIFixture
         Assert.Equal(0, Vector2.Distance(At(0), UIMath.RectWorldToScreen(deep, pinned.Transform.Position)), 0.1f);
     }
 
+    /// <summary>A screen of 2160 × 1080 is 1.125 times a reference of 1920 × 1080 across and once as high.</summary>
+    [Theory]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0.5f, 1.0607f)]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0, 1.125f)]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 2, 1)]
+    [InlineData(ScreenMatchMode.Expand, 0.5f, 1)]
+    [InlineData(ScreenMatchMode.Shrink, 0.5f, 1.125f)]
+    public void A_screen_of_another_shape_scales_the_canvas_as_its_mode_says(ScreenMatchMode mode, float match, float scale)
+    {
+        Screen.Resize(2160, 1080);
+        var scaler = new CanvasScaler { ReferenceResolution = new(1920, 1080), MatchMode = mode, Match = match };
+        SceneObject box = Box(width: 200, height: 100), root = Overlay(box).With(scaler);
+        Show(root);
+
+        Canvas canvas = root.Get<Canvas>();
+        Assert.Equal(scale, UIMath.CalculateScaleFactor(canvas, scaler), 0.0001f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(2160, 1080) / scale, UIMath.CalculateFullScreenPageDeltaSize(canvas)), 0.1f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)box.Transform).GetWorldCorners(corners);
+        Assert.Equal(200 * scale, corners[2].X - corners[0].X, 0.01f);
+        Assert.Equal(100 * scale, corners[2].Y - corners[0].Y, 0.01f);
+    }
+
     [Fact]
     public void A_curved_move_swerves_within_its_parent_and_arrives()
     {
