@@ -7,7 +7,8 @@ public static class Finds
     public const float Reach = 0.55f;
 
     private const float OreScale = 1.3f;
-    private const float RevealBoxShare = 0.8f;
+    // Well inside the drawn rock, corners and all, so that a find the ground holds only by its edge drops out of it.
+    private const float RevealBoxShare = 0.35f;
     private const float TumbleSeconds = 0.45f;
 
     private static readonly Template Sparkle = Burst(Effects.PickUp);

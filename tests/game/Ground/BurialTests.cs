@@ -58,7 +58,7 @@ public sealed class BurialTests : LevelFixture
     {
         ZoneItemSpawnData ore = Game.System<AreaSystem>().allOresMap.Values
             .First(find => find.itemType == ItemType.Ore && find.position.Y is < -2 and > -5);
-        for (float depth = 0; depth > ore.position.Y - 1.5f; depth -= 0.3f) Carve(ore.position with { X = ore.position.X + 0.8f, Y = depth }, 0.6f);
+        for (float depth = 0; depth > ore.position.Y - 1.5f; depth -= 0.3f) Carve(ore.position with { X = ore.position.X + 0.65f, Y = depth }, 0.6f);
         Host.Run(0.5f);
         Entity find = Assert.Single(Game.All<ItemStateComp>(), one => one.GetComponent<ItemIdComp>().itemAreaId == ore.id);
         Assert.Equal(ItemBuriedState.Revealed, find.GetComponent<ItemStateComp>().buriedState);
@@ -80,5 +80,23 @@ public sealed class BurialTests : LevelFixture
         Assert.False(find.IsAlive());
         Assert.Contains(ore.id, Record.areaData.mined);
         Assert.Equal(1, Game.Carried);
+    }
+
+    [Fact]
+    public void An_ore_that_the_wall_holds_only_by_its_edge_falls_out_of_it()
+    {
+        ZoneItemSpawnData ore = Game.System<AreaSystem>().allOresMap.Values
+            .First(find => find.itemType == ItemType.Ore && find.position.Y is < -3 and > -6);
+        const float Room = 1.5f, WallToCentre = 0.17f;
+        Carve(ore.position + new Vector3(Room - WallToCentre, 0, 0), Room);
+        Host.Run(0.2f);
+
+        Entity find = Assert.Single(Game.All<ItemStateComp>(), one => one.GetComponent<ItemIdComp>().itemAreaId == ore.id);
+        MeshFilter rock = find.GetComponent<ItemStateComp>().itemMeshFilter;
+        Vector3 drawn = rock.Mesh!.Bounds.Extents * rock.Transform.LocalScale;
+        Assert.True(MathF.Min(drawn.X, MathF.Min(drawn.Y, drawn.Z)) > WallToCentre + 0.04f, "the wall cuts into the rock however it lies");
+        Host.Run(find.GetComponent<CollectibleComp>().freeCollectDelay + 0.3f);
+        Assert.False(find.IsAlive());
+        Assert.Contains(ore.id, Record.areaData.mined);
     }
 }
