@@ -14,7 +14,7 @@ public static class Levels
             new(4, Soil.Clay, 0.9f, (Stone, 10), (Coal, 22), (Bronze, 16)),
             new(4, Soil.Gravel, 0.8f, (Coal, 10), (Bronze, 20), (Iron, 12)),
         ],
-        Buried = [(Artifact.Chalice, 5.5f), (Artifact.Crown, 10.8f)],
+        Buried = [(Artifact.Chalice, 4.5f), (Artifact.Crown, 10.5f)],
         Caves = [new(6.5f, Depth: 7.5f, 3.5f, Radius: 2)],
     };
 

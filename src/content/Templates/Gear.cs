@@ -97,7 +97,7 @@ public static class Gear
                 radarSoundFrequency = [2.2f, 1.4f, 0.8f, 0.4f],
                 pingSoundEffectEntityPrefab = Sounds.RadarPing,
                 maxDistance = 22,
-                radarSize = 4,
+                radarSize = 6,
             },
         });
     }
