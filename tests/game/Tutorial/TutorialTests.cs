@@ -246,13 +246,22 @@ public sealed class TutorialTests : LevelFixture
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
-    public void The_hand_at_the_workshop_presses_its_button_and_leaves_every_other_price_readable(int width, int height)
+    public void The_hand_at_the_bases_presses_its_button_and_leaves_every_price_readable(int width, int height)
     {
         Screen.Resize(width, height);
         try
         {
-            Game.Start(record => (record.tutorialStep, record.currencyData.currency, record.energy) = (Upgrading, 60, 30));
+            Game.Start(record =>
+            {
+                record.capacityData.collectedItems[Items.IdOf(Ore.Coal)] = StatSettings.Get().GetCapacityAtLevel(1);
+                (record.tutorialStep, record.currencyData.currency, record.energy) = (Selling, 60, 30);
+            });
             var player = new ScriptedPlayer(Game);
+            player.Trading.EnterMarket();
+            AssertPointsOnlyAt(Controls.Sell);
+            player.Trading.SellAll();
+            player.Trading.ClosePopup();
+            Game.WaitUntil(() => Record.tutorialStep == Upgrading);
             LevelType stat = Game.The<TutorialComp>().upgradeLevelType;
             player.Trading.EnterWorkshop();
             AssertPointsOnlyAt(Controls.Upgrade(stat));
@@ -269,7 +278,7 @@ public sealed class TutorialTests : LevelFixture
             TutorialHandComp hand = Game.The<TutorialHandComp>();
             var glove = (RectTransform)hand.fingerGO.Transform.Find("Glove")!;
             Rect target = MiddleBounds(button);
-            Label[] prices = [.. Prices().Where(label => label.Object.ActiveInHierarchy && !IsUnder(label.Transform, button))];
+            Label[] prices = [.. Prices().Where(label => label.Object.ActiveInHierarchy)];
             Assert.NotEmpty(prices);
             for (float start = Clock.Time; Clock.Time < start + 1; Host.Step())
             {
@@ -284,17 +293,15 @@ public sealed class TutorialTests : LevelFixture
         [
             .. Game.All<LevelButtonComp>().SelectMany(entity =>
                 (Label[])[entity.GetComponent<LevelButtonComp>().priceText, entity.GetComponent<LevelButtonComp>().notEnoughPriceText]),
-            Game.The<EnergyButtonComp>().priceText,
-            Game.The<BombPurchaseButtonComp>().priceText,
-            Game.The<BombPurchaseButtonComp>().bombCurrencyNotEnoughText,
+            .. Game.All<EnergyButtonComp>().Select(entity => entity.GetComponent<EnergyButtonComp>().priceText),
+            .. Game.All<BombPurchaseButtonComp>().SelectMany(entity =>
+                (Label[])[entity.GetComponent<BombPurchaseButtonComp>().priceText, entity.GetComponent<BombPurchaseButtonComp>().bombCurrencyNotEnoughText]),
+            .. Game.All<InventoryUIComp>().Select(entity => entity.GetComponent<InventoryUIComp>().totalSellValueText),
         ];
 
         static Rect MiddleBounds(Transform button) => ScreenPoints.BoundsOf((RectTransform)button);
 
         static float Area(Rect rect) => rect.Width * rect.Height;
-
-        static bool IsUnder(Transform? transform, Transform ancestor) =>
-            transform is not null && (transform == ancestor || IsUnder(transform.Parent, ancestor));
     }
 
     private void GetInto(ScriptedPlayer player, string doing)

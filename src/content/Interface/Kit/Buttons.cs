@@ -28,7 +28,7 @@ internal static class Buttons
 
     // The price leans left, out from under the pointing hand's finger.
     public static SceneObject Offer(float width, out Label price) => Slab("Offer", width, OfferHeight, Look.AccentInk)
-        .WithChildren(Price(22, out price).At(Anchor.Middle, -8, 2));
+        .WithChildren(Price(22, out price).At(Anchor.Middle, -12, 2));
 
     public static SceneObject TooDear(float width, out Label price)
     {

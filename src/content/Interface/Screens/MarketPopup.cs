@@ -14,7 +14,8 @@ public static class MarketPopup
             Panel("Shelf", 588, 330, Look.Shade, Look.Corner).At(Anchor.Top, 0, -76).WithChildren(
                 Grid("Cards", 568, 310, ItemCards.Size, gap: 10).As(out RectTransform cards),
                 EmptyBag().As(out SceneObject empty)),
-            Buttons.Slab("Sell", 290, 64, Look.AccentInk).At(Anchor.Bottom, 0, 15).Pressable(out ButtonMono sell).WithChildren(
+            // Wide enough that the tutorial's glove, over its upper right, leaves the total readable.
+            Buttons.Slab("Sell", 440, 64, Look.AccentInk).At(Anchor.Bottom, 0, 15).Pressable(out ButtonMono sell).WithChildren(
                 Text("Sell all", 28, 120).At(Anchor.Left, 26, 2),
                 Price(28, out Label total).At(Anchor.Right, -18, 2)))
         .AsEntity(
