@@ -10,9 +10,10 @@ public static class Levels
         HasTutorial = true,
         Zones =
         [
-            new(4, Soil.Loam, 1.0f, (Stone, 22), (Coal, 16)),
-            new(4, Soil.Clay, 0.9f, (Stone, 10), (Coal, 22), (Bronze, 16)),
-            new(4, Soil.Gravel, 0.8f, (Coal, 10), (Bronze, 20), (Iron, 12)),
+            // Rich enough that a newcomer's first strokes away from the tutorial's spot still turn up ore.
+            new(4, Soil.Loam, 1.0f, (Stone, 34), (Coal, 28)),
+            new(4, Soil.Clay, 0.9f, (Stone, 14), (Coal, 34), (Bronze, 26)),
+            new(4, Soil.Gravel, 0.8f, (Coal, 16), (Bronze, 32), (Iron, 20)),
         ],
         Buried = [(Artifact.Chalice, 4.5f), (Artifact.Crown, 10.5f)],
         Caves = [new(6.5f, Depth: 7.5f, 3.5f, Radius: 2)],

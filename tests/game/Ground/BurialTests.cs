@@ -79,7 +79,7 @@ public sealed class BurialTests : LevelFixture
         Host.Run(0.3f);
         Assert.False(find.IsAlive());
         Assert.Contains(ore.id, Record.areaData.mined);
-        Assert.Equal(1, Game.Carried);
+        Assert.InRange(Game.Carried, 1, Record.areaData.mined.Count);
     }
 
     [Fact]
