@@ -26,9 +26,10 @@ internal static class GameBenchmark
     {
         using var executable = new GameRun { Executable = builtGame };
         using var window = new GameRun { Stage = typeof(WindowBenchmark) };
-        yield return new Figure("frame_logic_ms", DigAndSaveTo(executable.DataFolder, window.DataFolder));
+        (double frameLogic, Vector3 diggingPlace) = DigAndSaveTo(executable.DataFolder, window.DataFolder);
+        yield return new Figure("frame_logic_ms", frameLogic);
 
-        window.Launch();
+        window.Launch((WindowBenchmark.DiggingPlace, FormattableString.Invariant($"{diggingPlace.X} {diggingPlace.Y} {diggingPlace.Z}")));
         Figure[] inWindow = FiguresOf(window);
         foreach (Figure figure in inWindow[..^1]) yield return figure;
 
@@ -39,8 +40,11 @@ internal static class GameBenchmark
         yield return inWindow[^1];
     }
 
-    /// <summary>Returns the median milliseconds of a frame of walking and digging, once the digs are done.</summary>
-    private static double DigAndSaveTo(params string[] folders)
+    /// <summary>
+    /// Returns the median milliseconds of a frame of walking and digging, once the digs are done, and where the player
+    /// stood when the save was taken: among the holes.
+    /// </summary>
+    private static (double FrameMilliseconds, Vector3 Feet) DigAndSaveTo(params string[] folders)
     {
         using RunningGame game = RunningGame.AtLevel(Levels.All.Count, record => record.levelData.digTool = 4, frameTime: 1 / 60f);
         var tunneller = new Tunneller(game);
@@ -51,7 +55,8 @@ internal static class GameBenchmark
         SaveUtils.SaveAll();
         foreach (string folder in folders) CopyFiles(game.Host.DataFolder, folder);
 
-        return Timing.MedianMilliseconds(TimedFrames, game.Step, before: tunneller.WalkAndDig);
+        Vector3 feet = game.Feet;
+        return (Timing.MedianMilliseconds(TimedFrames, game.Step, before: tunneller.WalkAndDig), feet);
     }
 
     private static void CopyFiles(string from, string to)

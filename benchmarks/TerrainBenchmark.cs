@@ -21,9 +21,9 @@ internal static class TerrainBenchmark
 
         var miner = new Miner(host, seed: 0);
         DigAtOnce(miner, LateDig);
-        (double[] mainThread, int frames) = DigAtSixtyFramesASecond(host, miner);
-        yield return new Figure("dig_main_ms_p99", mainThread.Order().ElementAt(mainThread.Length * 99 / 100));
-        yield return new Figure("dig_frames_to_callback", frames);
+        (double[] mainThread, int waits) = DigAtSixtyFramesASecond(host, miner);
+        yield return new Figure("dig_main_ms_p99", Timing.Percentile(mainThread, 99));
+        yield return new Figure("dig_waits_percent", 100.0 * waits / PacedDigs);
 
         DigAtOnce(miner, ReplayedDigs - LateDig - PacedDigs);
         host.Restart();
@@ -55,11 +55,11 @@ internal static class TerrainBenchmark
         return MillisecondsSince(start);
     })];
 
-    /// <summary>The main thread's time for each dig, over all of its frames, and the most frames that one took.</summary>
-    private static (double[] Milliseconds, int Frames) DigAtSixtyFramesASecond(HeadlessHost host, Miner miner)
+    /// <summary>The main thread's time for each dig, over all of its frames, and how many digs it had to wait for.</summary>
+    private static (double[] Milliseconds, int Waits) DigAtSixtyFramesASecond(HeadlessHost host, Miner miner)
     {
         var costs = new double[PacedDigs];
-        int mostFrames = 0;
+        int lateBefore = miner.Carver.LateEdits;
         foreach (ref double cost in costs.AsSpan())
         {
             bool done = false;
@@ -67,18 +67,17 @@ internal static class TerrainBenchmark
             long start = Stopwatch.GetTimestamp();
             miner.Carver.CarveBuffered(stroke);
             cost = MillisecondsSince(start);
-            for (int frame = 1; !done; frame++)
+            while (!done)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(host.FrameTime));
                 start = Stopwatch.GetTimestamp();
                 host.Step();
                 Physics.Sync();
                 cost += MillisecondsSince(start);
-                mostFrames = Math.Max(mostFrames, frame);
             }
         }
 
-        return (costs, mostFrames);
+        return (costs, miner.Carver.LateEdits - lateBefore);
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;

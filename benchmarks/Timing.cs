@@ -11,6 +11,13 @@ internal static class Timing
         return Milliseconds(work);
     }).Order().ElementAt(rounds / 2);
 
+    /// <summary>The value that this share of the values does not exceed.</summary>
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] ordered = [.. values.Order()];
+        return ordered[Math.Min(ordered.Length * percent / 100, ordered.Length - 1)];
+    }
+
     public static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();

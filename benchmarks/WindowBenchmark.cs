@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using System.Globalization;
 using Content;
 using Desktop;
 using Game;
+using Vorel.Ecs;
 
 namespace Benchmarks;
 
@@ -8,6 +11,14 @@ namespace Benchmarks;
 internal static class WindowBenchmark
 {
     private const int SettlingFrames = 60, MeasuredFrames = 300, FramesPerSideStep = 30, EarlyLoad = 5, LateLoad = 50;
+
+    /// <summary>The environment variable that holds where the player starts to dig: "x y z".</summary>
+    public const string DiggingPlace = "DIGGING_PLACE";
+
+    private const int DiggingFrames = 600, FramesPerTurn = 45, FramesPerDigAtMost = 120;
+
+    /// <summary>Degrees below the horizon at which the player looks, and the pixels by which the mouse drags the view.</summary>
+    private const float LookDown = 40, DragPerFrame = 6;
 
     public static IEnumerable<Figure> Run()
     {
@@ -20,6 +31,7 @@ internal static class WindowBenchmark
         SetPerformanceLevel(0);
         BytesPerFrameOfWalking(host, SettlingFrames);
         var allocation = new Figure("frame_alloc_bytes", BytesPerFrameOfWalking(host, MeasuredFrames));
+        Figure[] digging = PlayWhileDigging(host);
 
         long early = 0;
         for (int load = 2; load <= LateLoad; load++)
@@ -29,7 +41,7 @@ internal static class WindowBenchmark
             if (load == EarlyLoad) early = ResidentAfterCollecting();
         }
 
-        return [allocation, .. draws, new("memory_growth_mb", (ResidentAfterCollecting() - early) / Figure.Megabyte)];
+        return [allocation, .. digging, .. draws, new("memory_growth_mb", (ResidentAfterCollecting() - early) / Figure.Megabyte)];
     }
 
     // Garbage that the collector has not come for yet is no growth.
@@ -74,6 +86,75 @@ internal static class WindowBenchmark
         }
 
         return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames;
+    }
+
+    /// <summary>
+    /// Whole frames, drawing included, of strafing to and fro among the holes while turning with the right mouse button and
+    /// holding the dig key at the ground ahead.
+    /// </summary>
+    private static Figure[] PlayWhileDigging(DesktopHost host)
+    {
+        World world = Scenes.FindFirst<LevelController>()!.world;
+        string place = Environment.GetEnvironmentVariable(DiggingPlace) ?? throw new InvalidOperationException($"{DiggingPlace} is not set.");
+        var feet = new Vector3([.. place.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]);
+        world.Q().For((ref CharacterControllerComp character) => character.controller.motor.SetPosition(feet, bypassInterpolation: true));
+        (PlayerData record, int fullEnergy) = (PlayerData.Get(), EnergySystem.MaxEnergy(world));
+
+        Mouse.Buttons.Press(MouseButton.Right);
+        Keyboard.Keys.Press(Key.Space);
+        for (int frame = 0; world.Q().Find<CameraRotationComp>()!.Value.targetVerticalAngle < LookDown; frame++)
+        {
+            if (frame > SettlingFrames) throw new InvalidOperationException("The view would not turn down.");
+            SetPerformanceLevel(0);
+            Turn(new Vector2(0, -DragPerFrame));
+        }
+
+        var milliseconds = new double[DiggingFrames];
+        (int digs, long bytes) = PlayFrames(milliseconds.AsSpan(..SettlingFrames));
+        (digs, bytes) = PlayFrames(milliseconds);
+        Keyboard.Keys.Release(Key.Space);
+        Mouse.Buttons.Release(MouseButton.Right);
+        host.Frame();
+
+        // Without digs the figures would say nothing about them.
+        if (digs < DiggingFrames / FramesPerDigAtMost) throw new InvalidOperationException($"The player dug only {digs} times.");
+        return
+        [
+            new("dig_alloc_bytes", (double)bytes / DiggingFrames),
+            new("play_frame_ms_p99", Timing.Percentile(milliseconds, 99)),
+            new("play_frame_ms_max", milliseconds.Max()),
+        ];
+
+        // A dig spends energy, which is topped up before each frame.
+        (int Digs, long Bytes) PlayFrames(Span<double> costs)
+        {
+            int digs = 0;
+            long bytes = -GC.GetTotalAllocatedBytes(precise: true);
+            for (int frame = 0; frame < costs.Length; frame++)
+            {
+                int leg = frame / FramesPerSideStep;
+                Keyboard.Keys.Release(leg % 2 == 0 ? Key.D : Key.A);
+                Keyboard.Keys.Press(leg % 2 == 0 ? Key.A : Key.D);
+                // What keeping the performance level costs is the benchmark's, not the game's.
+                long own = GC.GetAllocatedBytesForCurrentThread();
+                SetPerformanceLevel(0);
+                record.energy = fullEnergy;
+                bytes -= GC.GetAllocatedBytesForCurrentThread() - own;
+
+                long start = Stopwatch.GetTimestamp();
+                Turn(new Vector2(frame / FramesPerTurn % 2 == 0 ? DragPerFrame : -DragPerFrame, 0));
+                costs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (record.energy < fullEnergy) digs++;
+            }
+
+            return (digs, bytes + GC.GetTotalAllocatedBytes(precise: true));
+        }
+
+        void Turn(Vector2 drag)
+        {
+            Mouse.Move(Mouse.Position, drag);
+            host.Frame();
+        }
     }
 
     private static void PrintErrors(LogEntry entry)

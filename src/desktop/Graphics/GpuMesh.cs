@@ -40,7 +40,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         if (version == mesh.Version) return;
         version = mesh.Version;
         gl.BindVertexArray(layout);
-        if (mesh.SubMeshes.Length > 1) UploadInRuns();
+        if (!mesh.Parts.IsEmpty) UploadJoined(mesh.Parts);
+        else if (mesh.SubMeshes.Length > 1) UploadInRuns();
         else Upload([], mesh.SubMeshes);
     }
 
@@ -88,22 +89,42 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         Upload(CollectionsMarshal.AsSpan(sources), runs);
     }
 
+    /// <summary>Gathers the parts straight into the buffers, so that a mesh that is joined anew after each dig makes no garbage.</summary>
+    private void UploadJoined(ReadOnlySpan<Mesh> parts)
+    {
+        int vertexCount = 0, indexCount = 0;
+        foreach (Mesh part in parts) (vertexCount, indexCount) = (vertexCount + part.Vertices.Length, indexCount + part.IndexCount());
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(vertexCount);
+        int[] indices = ArrayPool<int>.Shared.Rent(indexCount);
+        (vertexCount, indexCount) = (0, 0);
+        foreach (Mesh part in parts)
+        {
+            WriteVertices(part, [], vertices.AsSpan(vertexCount));
+            for (int s = 0; s < part.SubMeshCount; s++)
+            {
+                int[] from = part.SubMeshes[s];
+                Mesh.ShiftIndices(from, vertexCount, indices.AsSpan(indexCount, from.Length));
+                indexCount += from.Length;
+            }
+
+            vertexCount += part.Vertices.Length;
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), Usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), Usage);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(indices);
+        subMeshes.Clear();
+        subMeshes.Add((0, indexCount));
+    }
+
     /// <param name="sources">Which of the mesh's vertices goes at each place of the buffer; empty for all in their order.</param>
     private void Upload(ReadOnlySpan<int> sources, int[][] subMeshIndices)
     {
         int count = sources.IsEmpty ? mesh.Vertices.Length : sources.Length;
-        Vector3[] normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.MeanNormals();
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
-        for (int place = 0; place < count; place++)
-        {
-            int i = sources.IsEmpty ? place : sources[place];
-            vertices[place] = new Vertex(
-                mesh.Vertices[i],
-                normals[i],
-                i < mesh.UVs.Length ? mesh.UVs[i] : Vector2.Zero,
-                i < mesh.Colors.Length ? mesh.Colors[i].ToRgba() : uint.MaxValue);
-        }
-
+        WriteVertices(mesh, sources, vertices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), Usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
@@ -119,6 +140,21 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, Usage);
         for (int i = 0; i < subMeshes.Count; i++)
             gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, subMeshIndices[i]);
+    }
+
+    private static void WriteVertices(Mesh mesh, ReadOnlySpan<int> sources, Span<Vertex> to)
+    {
+        int count = sources.IsEmpty ? mesh.Vertices.Length : sources.Length;
+        Vector3[] normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.MeanNormals();
+        for (int place = 0; place < count; place++)
+        {
+            int i = sources.IsEmpty ? place : sources[place];
+            to[place] = new Vertex(
+                mesh.Vertices[i],
+                normals[i],
+                i < mesh.UVs.Length ? mesh.UVs[i] : Vector2.Zero,
+                i < mesh.Colors.Length ? mesh.Colors[i].ToRgba() : uint.MaxValue);
+        }
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, uint Color);

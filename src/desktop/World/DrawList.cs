@@ -64,7 +64,7 @@ internal sealed class DrawList(GL gl, GpuAssets assets)
         int first = instances.Count;
         AddInstance(mesh, renderer.Transform.LocalToWorld, uint.MaxValue);
         bool casts = renderer.ShadowCasting == ShadowCasting.On && !renderer.InFront;
-        for (int i = 0; i < mesh.SubMeshes.Length; i++)
+        for (int i = 0; i < mesh.SubMeshCount; i++)
             AddItem(mesh, i, materials[Math.Min(i, materials.Length - 1)], first, casts, renderer.ReceivesShadows, renderer.InFront);
     }
 
@@ -85,7 +85,7 @@ internal sealed class DrawList(GL gl, GpuAssets assets)
             AddInstance(mesh, Rotations.Pose(particle.Position, turn, new Vector3(emitter.SizeOf(particle))), particle.Color.ToRgba());
         }
 
-        for (int i = 0; i < mesh.SubMeshes.Length; i++) AddItem(mesh, i, particleMaterial, first, casts: false, receives: true);
+        for (int i = 0; i < mesh.SubMeshCount; i++) AddItem(mesh, i, particleMaterial, first, casts: false, receives: true);
     }
 
     private void AddInstance(Mesh mesh, in Matrix4x4 pose, uint tint)
@@ -97,7 +97,7 @@ internal sealed class DrawList(GL gl, GpuAssets assets)
     private void AddItem(Mesh mesh, int subMesh, Material? material, int first, bool casts, bool receives, bool inFront = false)
     {
         if (first == instances.Count || !mesh.Exists() || !material.Exists()) return;
-        if (subMesh >= mesh.SubMeshes.Length || mesh.SubMeshes[subMesh].Length == 0) return;
+        if (subMesh >= mesh.SubMeshCount || mesh.IndexCount(subMesh) == 0) return;
 
         // What is out of view stays on the GPU too, so that turning round uploads nothing.
         assets.Of(mesh);

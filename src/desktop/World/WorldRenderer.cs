@@ -108,7 +108,7 @@ internal sealed class WorldRenderer
 
     private void SendWhenDue(in DrawItem item)
     {
-        trianglesUnsent += item.Mesh.SubMeshes[item.SubMesh].Length / 3 * item.Count;
+        trianglesUnsent += item.Mesh.IndexCount(item.SubMesh) / 3 * item.Count;
         if (trianglesUnsent < TrianglesPerBatch) return;
         gl.Flush();
         trianglesUnsent = 0;

@@ -57,8 +57,22 @@ internal sealed class ChunkPatches(GridPoint place, GridPoint groundCells)
         return new ChunkSurface(
             place,
             [.. patches.OfType<Mesh>()],
-            openChanged ? Triangulation.Of(patches.AsSpan(..FirstSide)) : null,
-            sidesChanged ? Triangulation.Of(patches.AsSpan(FirstSide..Underside)) : null);
+            openChanged ? Present(..FirstSide) : null,
+            sidesChanged ? Present(FirstSide..Underside) : null);
+    }
+
+    private Mesh[] Present(Range range)
+    {
+        int count = 0;
+        foreach (Mesh? patch in patches.AsSpan(range)) count += patch is null ? 0 : 1;
+        var present = new Mesh[count];
+        count = 0;
+        foreach (Mesh? patch in patches.AsSpan(range))
+        {
+            if (patch is not null) present[count++] = patch;
+        }
+
+        return present;
     }
 
     private bool Replace(int index, Mesh? patch)

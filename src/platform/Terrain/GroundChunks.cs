@@ -47,7 +47,7 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
         chunks.Clear();
     }
 
-    private static bool IsEmpty(Mesh mesh) => mesh.Triangles.Length == 0;
+    private static bool IsEmpty(Mesh mesh) => mesh.IndexCount() == 0;
 
     private sealed class Chunk
     {
@@ -81,9 +81,9 @@ internal sealed class GroundChunks(Terrain terrain, Transform parent)
         }
 
         // Drawn meshes are kept and refilled, so that their buffers on the graphics card are too.
-        private static void Refill(Mesh mesh, Triangulation? from)
+        private static void Refill(Mesh mesh, Mesh[]? patches)
         {
-            if (from is not null) (mesh.Vertices, mesh.Normals, mesh.Triangles) = from;
+            if (patches is not null) mesh.Join(patches);
         }
     }
 }

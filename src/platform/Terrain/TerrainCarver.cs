@@ -19,6 +19,9 @@ public sealed class TerrainCarver : Behaviour
 
     public Terrain Terrain { get; set; } = null!;
 
+    /// <summary>How many buffered edits fell due before the worker had finished them, so that their frame waited for it.</summary>
+    public int LateEdits { get; private set; }
+
     /// <summary>Whether an edit has yet to show. It is false in the callback of the last one.</summary>
     public bool IsBusy => pending.Count > 0;
 
@@ -71,7 +74,11 @@ public sealed class TerrainCarver : Behaviour
     protected override void FrameStep()
     {
         frame++;
-        while (pending.TryPeek(out PendingEdit? edit) && edit.DueFrame <= frame) CompleteNext();
+        while (pending.TryPeek(out PendingEdit? edit) && edit.DueFrame <= frame)
+        {
+            if (!edit.Work.IsCompleted) LateEdits++;
+            CompleteNext();
+        }
     }
 
     protected override void LateStep()

@@ -24,11 +24,23 @@ public sealed class GroundShapeTests : IDisposable
         }
 
         Assert.DoesNotContain(edges, edge => !edges.Contains((edge.To, edge.From)));
+        Assert.Subset(Pit.Triangles(pit.Colliding).ToHashSet(), Pit.Triangles(pit.Drawn).ToHashSet());
         var replayed = new Pit(width, depth);
         replayed.Carver.OpenJournal(journal);
         Assert.True(Shading(replayed).SetEquals(Shading(pit)));
+        Dictionary<string, Mesh> fresh = Pictures(replayed);
+        Assert.Equal(fresh.Keys.Order(), Pictures(pit).Keys.Order());
+        foreach ((string chunk, Mesh drawn) in Pictures(pit))
+        {
+            (Vector3[] vertices, Vector3[] normals, int[] triangles) = (fresh[chunk].Vertices, fresh[chunk].Normals, fresh[chunk].Triangles);
+            Assert.True(
+                drawn.Vertices.SequenceEqual(vertices) && drawn.Normals.SequenceEqual(normals) && drawn.Triangles.SequenceEqual(triangles),
+                $"{chunk} is drawn otherwise than meshing it afresh draws it.");
+        }
 
         static HashSet<(Vector3, Vector3)> Shading(Pit pit) => [.. pit.Colliding.SelectMany(mesh => mesh.Vertices.Zip(mesh.Normals))];
+        static Dictionary<string, Mesh> Pictures(Pit pit) =>
+            pit.Carver.Object.FindAllInChildren<MeshRenderer>().Where(r => r.Enabled).ToDictionary(r => r.Object.Name, r => r.VisibleMesh!);
     }
 
     [Fact]
