@@ -242,6 +242,27 @@ public sealed class TutorialTests : LevelFixture
         Assert.InRange(Vector3.Distance(still, Game.Feet), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(60, 180)]
+    [InlineData(60, 100)]
+    [InlineData(80, -150)]
+    [InlineData(-45, 135)]
+    [InlineData(4, -90)]
+    [InlineData(30, 10)]
+    public void A_turn_from_a_view_down_into_a_hole_never_tilts_the_horizon(float pitch, float yawToGo)
+    {
+        Start();
+        const float yaw = 200;
+        Game.View.Rotation = Rotations.Euler(pitch, yaw, 0);
+        Vector3 heading = Rotations.Euler(0, yaw + yawToGo, 0).Rotate(Vector3.UnitZ);
+        var turning = new Routine(Game.System<TutorialSystem>().RotateTowards(Game.Eye + 5 * heading + Vector3.UnitY));
+        float steepest = 0;
+        for (; !turning.Update(); Host.Step()) steepest = MathF.Max(steepest, MathF.Abs(Game.View.Right.Y));
+
+        Assert.InRange(steepest, 0, 0.001f);
+        Assert.InRange(Vector3.Distance(Game.View.Forward, heading), 0, 0.001f);
+    }
+
     /// <summary>Plays a little into the current step, without finishing it.</summary>
     [Theory]
     [InlineData(1280, 720)]
