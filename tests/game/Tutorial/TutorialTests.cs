@@ -243,6 +243,52 @@ public sealed class TutorialTests : LevelFixture
     }
 
     [Theory]
+    [InlineData(0, 4)]
+    [InlineData(70, 10)]
+    [InlineData(135, 0)]
+    [InlineData(180, 4)]
+    [InlineData(185, -60)]
+    [InlineData(250, 30)]
+    [InlineData(-20, 85)]
+    [InlineData(10, -80)]
+    public void While_the_player_looks_for_the_dig_spot_an_arrow_at_the_screen_edge_turns_the_view_to_it(float yaw, float pitch)
+    {
+        Game.Start(record => record.tutorialStep = 2);
+        Host.Run(0.2f);
+        TutorialComp tutorial = Game.The<TutorialComp>();
+        Transform spot = tutorial.moveArrowGO.Transform;
+        SceneObject way = tutorial.moveToTargetTutorialGO.Transform.Find("Way Arrow")!.Object;
+        CameraRotationComp look = Game.The<CameraRotationComp>();
+        (float pitchNow, float yawNow) = (look.targetVerticalAngle, look.targetHorizontalAngle);
+        Turn(yaw - yawNow, pitch - pitchNow);
+
+        for (int turns = 0; ; turns++)
+        {
+            Host.Step();
+            Vector3 seen = Camera.Main!.WorldToScreen(spot.Position + 0.45f * Vector3.UnitY);
+            bool onScreen = seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY());
+            if (!way.ActiveInHierarchy)
+            {
+                Assert.True(onScreen, $"The spot is out of sight at yaw {look.targetHorizontalAngle}, and nothing points to it.");
+                break;
+            }
+
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(way.Transform.Position.XY()));
+            Assert.InRange(turns, 0, 40);
+            Vector3 pointing = way.Transform.Rotation.Rotate(-Vector3.UnitY);
+            Turn(8 * pointing.X, -8 * pointing.Y);
+            look = Game.The<CameraRotationComp>();
+        }
+
+        // Walking there ends the step.
+        new ScriptedPlayer(Game).Pupil.FollowTutorial(untilStep: Digging);
+        Assert.Equal(Digging, Record.tutorialStep);
+
+        void Turn(float right, float down) =>
+            Game.System<PlayerControlSystem>().RotateInput(new Vector2(right, -down) / Game.The<CameraRotationComp>().rotationSpeed, 1);
+    }
+
+    [Theory]
     [InlineData(60, 180)]
     [InlineData(60, 100)]
     [InlineData(80, -150)]
