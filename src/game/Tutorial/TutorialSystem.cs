@@ -6,6 +6,9 @@ namespace Game;
 /// <summary>Leads a new player through eight steps, holding back the controls that have not been taught yet.</summary>
 public sealed class TutorialSystem : SystemBase
 {
+    /// <summary>How long a tip that waits for a touch stays after it.</summary>
+    public const float SecondsToRead = 2;
+
     private const float SecondsPerDegree = 0.02f;
 
     private readonly List<Routine> tutorialRoutines = [];

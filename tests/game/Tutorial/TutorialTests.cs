@@ -288,6 +288,40 @@ public sealed class TutorialTests : LevelFixture
             Game.System<PlayerControlSystem>().RotateInput(new Vector2(right, -down) / Game.The<CameraRotationComp>().rotationSpeed, 1);
     }
 
+    [Fact]
+    public void A_tip_that_waits_for_a_touch_shows_at_once_that_it_took_it_and_fills_up_until_it_goes_on()
+    {
+        Game.Start(record => record.tutorialStep = 6);
+        Host.Run(0.2f);
+        TutorialComp tutorial = Game.The<TutorialComp>();
+        foreach (SceneObject tip in (SceneObject[])[tutorial.hookTutorialGO, tutorial.bombTutorialGO, tutorial.artifactTutorialGO])
+        {
+            Host.RunUntil(() => tip.ActiveInHierarchy);
+            Transform goOn = tip.Transform.Find("Go On")!;
+            Image fill = goOn.Find("Fill")!.Object.Get<Image>();
+            Host.Run(1);
+            Assert.Equal(["Click or tap to go on"], Shown(goOn));
+            Assert.False(fill.Object.ActiveInHierarchy);
+
+            Touches.Lift(Touches.Press(new Vector2(700, 300)));
+            Host.Step();
+            Assert.NotEqual("Click or tap to go on", Assert.Single(Shown(goOn)));
+            float filled = 0;
+            for (; tip.ActiveInHierarchy; Host.Step())
+            {
+                Assert.True(fill.Object.ActiveInHierarchy && fill.FillAmount > filled);
+                filled = fill.FillAmount;
+            }
+
+            Assert.InRange(filled, 1 - 1.5f * Host.FrameTime / TutorialSystem.SecondsToRead, 1);
+        }
+
+        Assert.Equal(Steps, Record.tutorialStep);
+
+        static string[] Shown(Transform goOn) =>
+            [.. goOn.Object.FindAllInChildren<Label>(includeInactive: true).Where(label => label.Object.ActiveInHierarchy).Select(label => label.Text)];
+    }
+
     [Theory]
     [InlineData(60, 180)]
     [InlineData(60, 100)]

@@ -1,3 +1,4 @@
+using Vorel.Input;
 using static Content.Ui;
 
 namespace Content;
@@ -5,6 +6,8 @@ namespace Content;
 /// <summary>The first level's tutorial object: its hints, the pointing hand and the arrows at the HUD.</summary>
 public static class Tutorial
 {
+    private const string NextTip = "Got it, next tip coming";
+
     /// <summary>The three arrows stand in the world. They are put under the tutorial object and hidden until their step.</summary>
     public static SceneObject Build(
         SceneObject moveArrow,
@@ -41,10 +44,10 @@ public static class Tutorial
             steps.upgradeTutorialGO = Hint(
                 Icons.Anvil, "Upgrade, then refill your energy", "Walk over, then tap the hand or press", "E"),
             steps.hookTutorialGO = Hint(Icons.Hook, "The hook pulls you out of holes", "Aim up and hold the hook, or", "Q")
-                .Waiting(),
-            steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(),
+                .Waiting(NextTip),
+            steps.bombTutorialGO = Hint(Icons.Bomb, "Bombs blast big holes", "Aim and tap the bomb, or press", "B").Waiting(NextTip),
             steps.artifactTutorialGO = Hint(Icons.Artifact, "Find the artifacts to win", "Your radar shows up when one lies ahead.")
-                .Waiting(),
+                .Waiting("Got it, off you go"),
             steps.hookArrowGO = Arrow("Hook Arrow", degrees: 55),
             steps.bombArrowGO = Arrow("Bomb Arrow", degrees: 15),
             steps.artifactArrowGO = Arrow("Artifact Arrow", degrees: 180),
@@ -69,10 +72,46 @@ public static class Tutorial
         return shown ? hint : hint.Hidden();
     }
 
-    /// <summary>Marks a hint that stays until the player touches the screen.</summary>
-    private static SceneObject Waiting(this SceneObject hint) => hint.WithChildren(
-        Panel("Go On", 190, 26, Look.Accent).At(Anchor.TopRight, -22, 19)
-            .WithChildren(Note("Click or tap to go on", 16, 176).Tinted(Look.Night)));
+    /// <summary>Marks a hint that stays until a little after the player touches the screen.</summary>
+    private static SceneObject Waiting(this SceneObject hint, string onTouch)
+    {
+        SceneObject asking = Note("Click or tap to go on", 16, 176).Tinted(Look.Night);
+        SceneObject taken = Note(onTouch, 16, 176).Tinted(Look.Night).Hidden();
+        SceneObject fill = Panel("Fill", 190, 26, Look.Gold).Hidden();
+        return hint.WithChildren(
+            Panel("Go On", 190, 26, Look.Accent).At(Anchor.TopRight, -22, 19).WithChildren(fill, asking, taken)
+                .With(new ShowsTheTouchTaken(asking, taken, fill.Get<Image>())));
+    }
+
+    /// <summary>Once the screen is touched, says so and fills up until the tip goes on, which it does a while later.</summary>
+    private sealed class ShowsTheTouchTaken(SceneObject asking, SceneObject taken, Image fill) : Behaviour
+    {
+        private float time;
+        private bool touched;
+
+        protected override void OnEnabled()
+        {
+            (touched, time) = (false, 0);
+            Show(touched: false);
+        }
+
+        // The tip counts the frame of the touch, and goes on once that and the frames after it make up its time.
+        protected override void FrameStep()
+        {
+            if (!touched && FingerInput.Default().downThisFrame) Show(touched = true);
+            if (!touched) return;
+            time += Clock.DeltaTime;
+            fill.FillAmount = time / TutorialSystem.SecondsToRead;
+        }
+
+        private void Show(bool touched)
+        {
+            asking.SetActiveIfNot(!touched);
+            taken.SetActiveIfNot(touched);
+            fill.Object.SetActiveIfNot(touched);
+            fill.FillAmount = 0;
+        }
+    }
 
     /// <summary>While a place is out of sight, shows an arrow at the screen's edge that points the way to turn.</summary>
     private sealed class PointsTheWay(Transform place, SceneObject arrow) : Behaviour
