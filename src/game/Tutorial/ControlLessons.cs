@@ -8,7 +8,6 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
 {
     private const float LookSeconds = 2;
     private const float WalkSeconds = 1.25f;
-    private const float ReadSeconds = 2;
 
     public IEnumerator Look()
     {
@@ -85,6 +84,6 @@ internal sealed class ControlLessons(TutorialSystem system) : Lessons(system)
         if (Q().TransformOf<TControl>() is { } control) arrow.Transform.Position = control.Position;
         Show(hint, arrow);
         yield return WaitWhile(() => !FingerInput.Default().downThisFrame);
-        for (float time = Clock.DeltaTime; time < ReadSeconds; time += Clock.DeltaTime) yield return Routine.Wait;
+        for (float time = Clock.DeltaTime; time < TutorialSystem.SecondsToRead; time += Clock.DeltaTime) yield return Routine.Wait;
     }
 }

@@ -6,6 +6,9 @@ namespace Game;
 /// <summary>Leads a new player through eight steps, holding back the controls that have not been taught yet.</summary>
 public sealed class TutorialSystem : SystemBase
 {
+    /// <summary>How long a tip that waits for a touch stays after it.</summary>
+    public const float SecondsToRead = 2;
+
     private const float SecondsPerDegree = 0.02f;
 
     private readonly List<Routine> tutorialRoutines = [];
@@ -72,10 +75,18 @@ public sealed class TutorialSystem : SystemBase
         Quaternion start = camera.Rotation, goal = Rotations.Looking(position.VorSetY(camera.Position.Y) - camera.Position);
         world.CreateEntity(new TutorialTakeControlComp());
         float seconds = Rotations.AngleBetween(start, goal) * SecondsPerDegree;
-        yield return Routine.Animate(seconds, t => camera.Rotation = Quaternion.Slerp(start, goal, Easing.SmoothStop3(t)));
+
+        // Turning the whole rotation along its shortest arc rolls the view whenever it starts pitched, so yaw and pitch
+        // turn each on its own, the yaw the short way round.
+        Vector3 from = start.ToEuler(), angles = goal.ToEuler();
+        float yawToGo = ((angles.Y - from.Y) % 360 + 540) % 360 - 180;
+        yield return Routine.Animate(seconds, t =>
+        {
+            float eased = Easing.SmoothStop3(t);
+            camera.Rotation = Rotations.Euler(float.Lerp(from.X, angles.X, eased), from.Y + yawToGo * eased, 0);
+        });
 
         // The pitch keeps its sign: a hair below 0 stored as nearly 360 would throw the view to the floor.
-        Vector3 angles = goal.ToEuler();
         Q().For((ref CameraRotationComp look) =>
             (look.targetVerticalAngle, look.targetHorizontalAngle) = (angles.X, (angles.Y + 360) % 360));
         Get<PlayerControlSystem>().Pause();

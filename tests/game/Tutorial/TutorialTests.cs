@@ -242,6 +242,107 @@ public sealed class TutorialTests : LevelFixture
         Assert.InRange(Vector3.Distance(still, Game.Feet), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(70, 10)]
+    [InlineData(135, 0)]
+    [InlineData(180, 4)]
+    [InlineData(185, -60)]
+    [InlineData(250, 30)]
+    [InlineData(-20, 85)]
+    [InlineData(10, -80)]
+    public void While_the_player_looks_for_the_dig_spot_an_arrow_at_the_screen_edge_turns_the_view_to_it(float yaw, float pitch)
+    {
+        Game.Start(record => record.tutorialStep = 2);
+        Host.Run(0.2f);
+        TutorialComp tutorial = Game.The<TutorialComp>();
+        Transform spot = tutorial.moveArrowGO.Transform;
+        SceneObject way = tutorial.moveToTargetTutorialGO.Transform.Find("Way Arrow")!.Object;
+        CameraRotationComp look = Game.The<CameraRotationComp>();
+        (float pitchNow, float yawNow) = (look.targetVerticalAngle, look.targetHorizontalAngle);
+        Turn(yaw - yawNow, pitch - pitchNow);
+
+        for (int turns = 0; ; turns++)
+        {
+            Host.Step();
+            Vector3 seen = Camera.Main!.WorldToScreen(spot.Position + 0.45f * Vector3.UnitY);
+            bool onScreen = seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY());
+            if (!way.ActiveInHierarchy)
+            {
+                Assert.True(onScreen, $"The spot is out of sight at yaw {look.targetHorizontalAngle}, and nothing points to it.");
+                break;
+            }
+
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(way.Transform.Position.XY()));
+            Assert.InRange(turns, 0, 40);
+            Vector3 pointing = way.Transform.Rotation.Rotate(-Vector3.UnitY);
+            Turn(8 * pointing.X, -8 * pointing.Y);
+            look = Game.The<CameraRotationComp>();
+        }
+
+        // Walking there ends the step.
+        new ScriptedPlayer(Game).Pupil.FollowTutorial(untilStep: Digging);
+        Assert.Equal(Digging, Record.tutorialStep);
+
+        void Turn(float right, float down) =>
+            Game.System<PlayerControlSystem>().RotateInput(new Vector2(right, -down) / Game.The<CameraRotationComp>().rotationSpeed, 1);
+    }
+
+    [Fact]
+    public void A_tip_that_waits_for_a_touch_shows_at_once_that_it_took_it_and_fills_up_until_it_goes_on()
+    {
+        Game.Start(record => record.tutorialStep = 6);
+        Host.Run(0.2f);
+        TutorialComp tutorial = Game.The<TutorialComp>();
+        foreach (SceneObject tip in (SceneObject[])[tutorial.hookTutorialGO, tutorial.bombTutorialGO, tutorial.artifactTutorialGO])
+        {
+            Host.RunUntil(() => tip.ActiveInHierarchy);
+            Transform goOn = tip.Transform.Find("Go On")!;
+            Image fill = goOn.Find("Fill")!.Object.Get<Image>();
+            Host.Run(1);
+            Assert.Equal(["Click or tap to go on"], Shown(goOn));
+            Assert.False(fill.Object.ActiveInHierarchy);
+
+            Touches.Lift(Touches.Press(new Vector2(700, 300)));
+            Host.Step();
+            Assert.NotEqual("Click or tap to go on", Assert.Single(Shown(goOn)));
+            float filled = 0;
+            for (; tip.ActiveInHierarchy; Host.Step())
+            {
+                Assert.True(fill.Object.ActiveInHierarchy && fill.FillAmount > filled);
+                filled = fill.FillAmount;
+            }
+
+            Assert.InRange(filled, 1 - 1.5f * Host.FrameTime / TutorialSystem.SecondsToRead, 1);
+        }
+
+        Assert.Equal(Steps, Record.tutorialStep);
+
+        static string[] Shown(Transform goOn) =>
+            [.. goOn.Object.FindAllInChildren<Label>(includeInactive: true).Where(label => label.Object.ActiveInHierarchy).Select(label => label.Text)];
+    }
+
+    [Theory]
+    [InlineData(60, 180)]
+    [InlineData(60, 100)]
+    [InlineData(80, -150)]
+    [InlineData(-45, 135)]
+    [InlineData(4, -90)]
+    [InlineData(30, 10)]
+    public void A_turn_from_a_view_down_into_a_hole_never_tilts_the_horizon(float pitch, float yawToGo)
+    {
+        Start();
+        const float yaw = 200;
+        Game.View.Rotation = Rotations.Euler(pitch, yaw, 0);
+        Vector3 heading = Rotations.Euler(0, yaw + yawToGo, 0).Rotate(Vector3.UnitZ);
+        var turning = new Routine(Game.System<TutorialSystem>().RotateTowards(Game.Eye + 5 * heading + Vector3.UnitY));
+        float steepest = 0;
+        for (; !turning.Update(); Host.Step()) steepest = MathF.Max(steepest, MathF.Abs(Game.View.Right.Y));
+
+        Assert.InRange(steepest, 0, 0.001f);
+        Assert.InRange(Vector3.Distance(Game.View.Forward, heading), 0, 0.001f);
+    }
+
     /// <summary>Plays a little into the current step, without finishing it.</summary>
     [Theory]
     [InlineData(1280, 720)]
