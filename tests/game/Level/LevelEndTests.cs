@@ -26,6 +26,28 @@ public sealed class LevelEndTests : LevelFixture
         (bool, bool) Screens() => (Game.Has<ContinueButtonComp>(), Game.Has<RespawnButtonComp>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Digging_on_with_space_leaves_the_end_screen_up_and_enter_goes_on(bool found)
+    {
+        Start();
+        if (found) FindAllArtifacts();
+        else Record.energy = 0;
+        Host.Run(1.5f);
+        Assert.True(Game.Has<ContinueButtonComp>() || Game.Has<RespawnButtonComp>());
+
+        for (int tap = 0; tap < 4; tap++) Press(Key.Space);
+        Host.Run(1.5f);
+        Assert.True(Game.Has<ContinueButtonComp>() || Game.Has<RespawnButtonComp>());
+        Assert.Equal((Levels.Meadow, found ? GameState.LevelComplete : GameState.LevelFailed), (Game.Level, Game.State));
+
+        Press(Key.Enter);
+        Host.Run(1.5f);
+        Assert.False(Game.Has<ContinueButtonComp>() || Game.Has<RespawnButtonComp>());
+        Assert.Equal(found ? Levels.Canyon : Levels.Meadow, Game.Level);
+    }
+
     [Fact]
     public void A_failure_costs_the_bag_and_starts_again_at_the_spawn_point_with_a_share_of_the_energy()
     {

@@ -51,25 +51,6 @@ public sealed class ButtonTests : UIFixture
     }
 
     [Fact]
-    public void A_key_held_from_before_does_not_press_a_button_that_wants_it_afresh()
-    {
-        Keyboard.Keys.Press(Key.Space);
-        host.Step();
-        Show(Overlay(EntityButton(0, new KeyControl { Key = Key.Space, NeedsFreshPress = true })));
-        int clicks = 0;
-        EachFrame(() => clicks += world.Q().Include<ClickedComp>().NumberOfEntities());
-
-        Keyboard.Keys.Release(Key.Space);
-        host.Step(2);
-        Assert.Equal(0, clicks);
-
-        Keyboard.Keys.Press(Key.Space);
-        Keyboard.Keys.Release(Key.Space);
-        host.Step(2);
-        Assert.Equal(1, clicks);
-    }
-
-    [Fact]
     public void A_toggle_flips_with_each_click_and_says_so_once()
     {
         SceneObject toggle = Pressable(0);

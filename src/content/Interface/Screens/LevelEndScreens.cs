@@ -29,12 +29,9 @@ public static class LevelEndScreens
                     emblem.At(Anchor.Top, 0, -10),
                     Text(headline, 58, 600).At(Anchor.Bottom, 0, 180),
                     Paragraph(story, 22, 580, 64).At(Anchor.Bottom, 0, 112),
-                    button.At(Anchor.Bottom, 0, 24).WithKeyCap("Enter", drop: 18).PressedBy(Key.Enter).With(SpaceAnew())))
+                    button.At(Anchor.Bottom, 0, 24).WithKeyCap("Enter", drop: 18).PressedBy(Key.Enter)))
             .With(new GroupOpacity())
             .Animated("Reveal", Popups.Reveal);
-
-    // Most levels end with Space still held for digging, and letting go of it must not skip the screen.
-    private static KeyControl SpaceAnew() => new() { Key = Key.Space, NeedsFreshPress = true };
 
     private static SceneObject Emblem(Sprite icon, Color glow) => Box("Emblem", 230, 230)
         .WithChildren(Picture(Plates.Glow, 380).Tinted(glow), Picture(icon, 190));

@@ -7,9 +7,6 @@ public sealed class KeyControl : InterfaceBehaviour
 
     public Key Key { get; set; }
 
-    /// <summary>Whether a key that was held before the control came within reach is ignored.</summary>
-    public bool NeedsFreshPress { get; set; }
-
     internal Vector2 Middle => ScreenPoints.BoundsOf(RectTransform).Center;
 
     internal bool IsReachable => IsRunning && Pointers.Reaches(Middle, Object);
@@ -46,7 +43,7 @@ internal sealed class KeyFinger(Key key) : StandInFinger
         bool held = Keyboard.Keys.IsHeld(key);
         if (IsDown || Keyboard.IsEnteringText || !(held || Keyboard.Keys.WentDown(key))) return;
         control = KeyControl.FindReachable(key);
-        if (control is not null && (!control.NeedsFreshPress || Keyboard.Keys.WentDown(key))) Press(control.Middle);
+        if (control is not null) Press(control.Middle);
         if (!held) Lift();
     }
 }
