@@ -32,15 +32,17 @@ internal static class Readouts
                 component = new() { capacitySlider = bar, capacityText = amount, smoothTime = SmoothTime },
             });
 
+    // Labels start blank, so that the frame before the game fills them shows nothing wrong, as after a respawn.
+
     /// <summary>A number on a pill, with an icon over its left end.</summary>
     public static SceneObject Counter(string name, Sprite icon, float width, out Label number) =>
         Panel(name, width, Height, Look.Glass)
-            .WithChildren(Badge(Picture(icon, IconSize)), Text("0", 26, width - 62).At(Anchor.Right, -12, 0).As(out number));
+            .WithChildren(Badge(Picture(icon, IconSize)), Text("", 26, width - 62).At(Anchor.Right, -12, 0).As(out number));
 
     private static SceneObject Meter(string name, SceneObject icon, Ink fill, float width, out Slider bar, out Label amount) =>
         Panel(name, width, Height, Look.Glass).WithChildren(
             Bars.Gauge(width - 56, 30, fill).At(Anchor.Right, -8, 0).As(out bar)
-                .WithChildren(Text("0/0", 21, width - 80).As(out amount)),
+                .WithChildren(Text("", 21, width - 80).As(out amount)),
             Badge(icon));
 
     private static SceneObject Badge(SceneObject icon) => icon.CentredAt(Anchor.Left, new(20, 1));
