@@ -13,6 +13,32 @@ public sealed class DigRuleTests : LevelFixture
     private float Strokes => (40 - Record.energy) / Game.All<DiggerToolComp>().Single().GetComponent<EnergyCostComp>().energyCost;
 
     [Fact]
+    public void Holding_dig_at_firm_ground_says_there_is_nothing_to_dig_and_the_pit_hides_it_again()
+    {
+        Game.View.Rotation = Rotations.Euler(89, 0, 0);
+        ref bool held = ref Game.The<DigActionButtonComp>().buttonHover.isHover;
+        SceneObject note = Scenes.FindAll<Label>(includeInactive: true).Single(label => label.Text == "Nothing to dig here").Object.Transform.Parent!.Object;
+        Host.Run(0.5f);
+        Assert.False(note.ActiveInHierarchy);
+
+        held = true;
+        Host.Run(0.2f);
+        Assert.False(note.ActiveInHierarchy);
+        Host.Run(0.3f);
+        Assert.Equal((0, true), (Strokes, note.ActiveInHierarchy));
+
+        MoveTo(Game.Level.Middle);
+        Host.Run(0.3f);
+        Assert.True(Strokes > 0);
+        Assert.False(note.ActiveInHierarchy);
+
+        held = false;
+        Game.View.Rotation = Rotations.Euler(-40, 0, 0);
+        Host.Run(1);
+        Assert.False(note.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Auto_dig_keeps_the_tools_pace_and_rests_on_firm_ground_and_behind_a_popup()
     {
         Game.View.Rotation = Rotations.Euler(89, 0, 0);

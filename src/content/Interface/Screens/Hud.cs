@@ -18,11 +18,12 @@ public static class Hud
                 Meters(),
                 Artifacts().At(Anchor.Top, 0, -20),
                 RadarNote(),
+                DigNote(crossHair, out DigNoteShower digNote),
                 Readouts.Coins().At(Anchor.TopRight, -84, -20),
                 Settings().At(Anchor.TopRight, -16, -14),
                 Depth().At(Anchor.TopRight, -16, -88),
                 Joystick(canvas).At(Anchor.BottomLeft, 40, 40),
-                Dig().CentredAt(Anchor.BottomRight, DigButtonCentre),
+                Dig(digNote).CentredAt(Anchor.BottomRight, DigButtonCentre),
                 Interaction().AroundDig(188),
                 Hook().AroundDig(147),
                 Bomb().AroundDig(106),
@@ -70,10 +71,20 @@ public static class Hud
             new JoyStickUISerialized { component = new() { joyStickArea = area, joyStickHandle = knob } },
             new CanvasMonoSerialized { component = new() { canvasMono = canvas } });
 
-    private static SceneObject Dig() =>
+    private static SceneObject Dig(DigNoteShower note) =>
         Buttons.Round("Dig", 144, Icons.Shovel, Look.AccentInk).WithKeyCap("Space").PressedBy(Key.Space)
             .Holdable(out ButtonHoverMono hover)
-            .AsEntity(new DigActionButtonSerialized { component = new() { buttonHover = hover } });
+            .AsEntity(new DigActionButtonSerialized { component = new() { buttonHover = note.button = hover } });
+
+    // Under the cross-hair, where the player looks while digging at nothing.
+    private static SceneObject DigNote(SceneObject crossHair, out DigNoteShower shower) => Box("Dig Note", 360, 58)
+        .At(Anchor.Middle, 0, -92)
+        .WithChildren(Panel("Nothing To Dig", 360, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
+            Picture(Icons.Shovel, 42).At(Anchor.Left, 10, 0),
+            Text("Nothing to dig here", 20, 290, Alignment.Left).At(Anchor.TopLeft, 60, -5),
+            Note("Aim at soil within reach: bedrock won't dig", 15, 290, Alignment.Left).Tinted(Color.White)
+                .At(Anchor.BottomLeft, 60, 7)))
+        .With(shower = new DigNoteShower { crossHair = crossHair });
 
     private static SceneObject Hook() => Buttons.Round("Hook", 82, Icons.Hook).WithKeyCap("Q").Holdable(out ButtonHoverMono hover)
         .AsEntity(new HookButtonSerialized { component = new() { hookHoverButton = hover } });
@@ -124,6 +135,25 @@ public static class Hud
             if (radar is null || radar.IsDoomed) radar = Scenes.FindFirst<Gear.RadarFace>(includeInactive: true)?.Object;
             SceneObject note = Object.Transform.Children[0].Object;
             bool shown = radar is { ActiveInHierarchy: true };
+            if (note.ActiveSelf != shown) note.SetActive(shown);
+        }
+    }
+
+    /// <summary>Shows its one child while the dig button is held and the cross-hair has stayed off, which it is while nothing in reach can be dug.</summary>
+    private sealed class DigNoteShower : Behaviour
+    {
+        private const float Patience = 0.35f;
+
+        public ButtonHoverMono? button;
+        public required SceneObject crossHair;
+        private float heldAtNothing;
+
+        protected override void LateStep()
+        {
+            bool atNothing = button is { isHover: true } && !crossHair.ActiveSelf;
+            heldAtNothing = atNothing ? heldAtNothing + Clock.DeltaTime : 0;
+            SceneObject note = Object.Transform.Children[0].Object;
+            bool shown = heldAtNothing >= Patience;
             if (note.ActiveSelf != shown) note.SetActive(shown);
         }
     }
