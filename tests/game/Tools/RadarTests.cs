@@ -31,6 +31,9 @@ public sealed class RadarTests : LevelFixture
             float rings = radar.radarDistanceRenderer.OwnMaterial.GetFloat(ShaderC.Range_Range);
             Assert.Equal((test.Shown, test.Rings, test.Pings), (radar.model.ActiveSelf, rings, pings));
             Assert.Equal(test.Shown, note.ActiveInHierarchy);
+            if (!test.Shown) return;
+            string nearness = test.Rings switch { 3 => "Three rings lit", 2 => "Two rings lit", _ => "Dig this way" };
+            Assert.Contains(note.Transform.Parent!.Object.FindAllInChildren<Label>(), label => label.Text.StartsWith(nearness, StringComparison.Ordinal));
         });
     }
 }

@@ -45,9 +45,9 @@ public static class Hud
         .WithChildren(Panel("Artifact Ahead", 330, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
             Picture(Icons.Artifact, 46).At(Anchor.Left, 8, 0),
             Text("An artifact lies ahead!", 20, 260, Alignment.Left).At(Anchor.TopLeft, 60, -5),
-            Note("Dig this way: more rings light up as you near it", 15, 260, Alignment.Left).Tinted(Color.White)
-                .At(Anchor.BottomLeft, 60, 7)))
-        .With(new ShownWithRadar());
+            Note(ShownWithRadar.Nearness[0], 15, 260, Alignment.Left).Tinted(Color.White)
+                .At(Anchor.BottomLeft, 60, 7).As(out Label nearness)))
+        .With(new ShownWithRadar { nearness = nearness });
 
     private static SceneObject Depth() => Readouts.Counter("Depth", Icons.Depth, 144, out Label depth)
         .AsEntity(new DepthMeterUISerialized { component = new() { depthText = depth } });
@@ -125,17 +125,35 @@ public static class Hud
         return button.CentredAt(Anchor.BottomRight, DigButtonCentre + 146 * new Vector2(cos, sin));
     }
 
-    /// <summary>Shows its one child while the radar is in the player's hand.</summary>
+    /// <summary>Shows its one child while the radar is in the player's hand, and says how many of its rings are lit.</summary>
     private sealed class ShownWithRadar : Behaviour
     {
+        public static readonly string[] Nearness =
+        [
+            "Dig this way: more rings light up as you near it",
+            "Two rings lit: you are getting nearer",
+            "Three rings lit: close now, keep going",
+            "All rings lit: it is right here!",
+        ];
+
+        public required Label nearness;
         private SceneObject? radar;
+        private MeshRenderer? dial;
 
         protected override void LateStep()
         {
-            if (radar is null || radar.IsDoomed) radar = Scenes.FindFirst<Gear.RadarFace>(includeInactive: true)?.Object;
+            if (radar is null || radar.IsDoomed)
+            {
+                radar = Scenes.FindFirst<Gear.RadarFace>(includeInactive: true)?.Object;
+                dial = radar?.Transform.Find(HeldModels.RadarDialPath)?.Object.Get<MeshRenderer>();
+            }
+
             SceneObject note = Object.Transform.Children[0].Object;
             bool shown = radar is { ActiveInHierarchy: true };
             if (note.ActiveSelf != shown) note.SetActive(shown);
+            if (!shown || dial is null) return;
+            int rings = Math.Clamp((int)dial.OwnMaterial.GetFloat(ShaderC.Range_Range), 1, Nearness.Length);
+            if (nearness.Text != Nearness[rings - 1]) nearness.Text = Nearness[rings - 1];
         }
     }
 
