@@ -10,6 +10,9 @@ internal sealed class Scenery(Site site, Land land)
     /// <summary>Animals are no taller than this, so only what grows lower can stand in one.</summary>
     private const float AnimalHeight = 1.5f;
 
+    /// <summary>What is lower is stepped over, and what is higher passes over the player's head.</summary>
+    private const float WalkedOver = 0.15f, HeadHeight = 1.9f;
+
     private readonly Sectors sectors = new(count: 12, nearRange: site.HalfPit + 25);
     private readonly RandomSource random = new(1);
     private readonly List<SceneObject> objects = [];
@@ -33,13 +36,19 @@ internal sealed class Scenery(Site site, Land land)
         }
     }
 
-    /// <summary>Stands something in the yard, facing the pit, with a solid box of the given size.</summary>
+    /// <summary>
+    /// Stands something in the yard, facing the pit, in a solid box of at least the given size that holds all it draws
+    /// below the head of a person, so that walking into any part of it stops the eye outside.
+    /// </summary>
     public void Prop(Shape shape, float bearing, float fromPit, float width, float height)
     {
         Vector3 place = site.Around(bearing, fromPit);
         Put(shape, place, FacingPit(bearing), Vector3.One);
         bare.Add((place, width * 0.7f));
-        objects.Add(Authoring.Block(LayerC.EnvironmentLayer, Vector3.UnitY * height / 2, new Vector3(width, height, width))
+        Bounds solid = Bounds.Around([
+            new Vector3(-width / 2, 0, -width / 2), new Vector3(width / 2, height, width / 2),
+            .. shape.Faces.Where(face => face.Corners.Max(corner => corner.Y) > WalkedOver).SelectMany(face => Below(face, HeadHeight))]);
+        objects.Add(Authoring.Block(LayerC.EnvironmentLayer, solid.Center with { Y = solid.Max.Y / 2 }, solid.Size with { Y = solid.Max.Y })
             .Posed(place, new(0, FacingPit(bearing), 0)));
     }
 
@@ -92,6 +101,18 @@ internal sealed class Scenery(Site site, Land land)
     public SceneObject ToObject() => sectors.ToObject("Scenery").WithChildren([.. objects]);
 
     private static float FacingPit(float bearing) => bearing - 90;
+
+    /// <summary>The corners of the part of a flat face that lies below a height.</summary>
+    private static IEnumerable<Vector3> Below(Face face, float height)
+    {
+        Vector3[] corners = face.Corners;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector3 corner = corners[i], next = corners[(i + 1) % corners.Length];
+            if (corner.Y < height) yield return corner;
+            if (corner.Y < height != next.Y < height) yield return Vector3.Lerp(corner, next, (height - corner.Y) / (next.Y - corner.Y));
+        }
+    }
 
     private float Within((float Min, float Max) range) => random.Range(range.Min, range.Max);
 

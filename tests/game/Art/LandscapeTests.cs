@@ -43,14 +43,17 @@ public sealed class LandscapeTests
             Physics.TouchesBox(Bounds.OfSize(centre, new Vector3(across, 8, along)), Quaternion.Identity, props);
     }
 
+    /// <summary>What hangs over the pit is higher than this, out of a digger's way.</summary>
+    private const float FrameHeight = 2;
+
     [Theory, MemberData(nameof(Cases))]
-    public void Nothing_is_drawn_in_the_pit_or_where_rooms_are_buried(string theme, float width)
+    public void Nothing_is_drawn_in_the_pit_below_the_frame_or_where_rooms_are_buried(string theme, float width)
     {
         using HeadlessHost host = Show(theme, width);
 
         IEnumerable<Vector3> corners = Renderer.Running.SelectMany(renderer =>
             renderer.VisibleMesh!.Vertices.Select(vertex => Vector3.Transform(vertex, renderer.Transform.LocalToWorld)));
-        Assert.DoesNotContain(corners, corner => FromPit(corner, width) < (corner.Y < -1 ? 8 : -0.001f));
+        Assert.DoesNotContain(corners, corner => corner.Y < FrameHeight && FromPit(corner, width) < (corner.Y < -1 ? 8 : -0.001f));
 
         Vector3[] roots = [.. InstancedDrawing.Batches
             .SelectMany(batch => InstancedDrawing.PosesOf(batch).ToArray()).Select(pose => pose.Translation)];
@@ -62,7 +65,8 @@ public sealed class LandscapeTests
     {
         HeadlessHost host = new HeadlessHost().Start(() =>
         {
-            Scenes.Register("Landscape", () => [Landscape.Build(Themes.Single(each => each.Name == theme), width)]);
+            Scenes.Register("Landscape", () =>
+                [Landscape.Build(Themes.Single(each => each.Name == theme), width), Gantry.Create(width).Posed(new(width / 2, 0, width / 2))]);
             GameContent.Register();
         });
         host.Step(2);

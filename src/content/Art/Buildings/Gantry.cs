@@ -17,6 +17,12 @@ public static class Gantry
 
     private const float RimWidth = 0.8f, RimTop = 0.025f, NetSpacing = 2.1f;
 
+    /// <summary>Between the rim and the pit, which keeps the planks' edge from flickering against a cut wall.</summary>
+    private const float RimGap = 0.015f;
+
+    /// <summary>How far below the beam a brace meets its post, how far in from the post a lantern hangs, and how tall it is.</summary>
+    private const float BraceDrop = 1.2f, LanternInset = 0.55f, LanternHeight = 0.55f;
+
     public static SceneObject Create(float pitWidth)
     {
         float reach = pitWidth / 2 + PostMargin;
@@ -34,11 +40,18 @@ public static class Gantry
             Box(DarkSteel, PostWidth + 0.03f, 0.1f, PostWidth + 0.03f).At(0, Height - 1.3f, 0),
             Repeat(3, i => Torus(Hemp, 0.24f, 0.04f, 8).At(0, Height - 0.22f - 0.065f * i, 0))).At(reach, 0, reach),
         ChamferedBox(Wood, 2 * reach + 1, 0.3f, 0.26f, 0.04f).At(0, Height, reach),
-        Beam(DarkWood, new(reach, Height - 1.2f, reach), new(reach - 1.2f, Height, reach), 0.17f).Paired()).Varied().Bright();
+        Beam(DarkWood, new(reach, Height - BraceDrop, reach), new(reach - BraceDrop, Height, reach), 0.17f).Paired()).Varied().Bright();
 
-    private static Shape Trimmings(float reach) => Group(
-        Bunting(new(0, Height - 0.15f, reach), new(reach - 1.2f, Height - 0.15f, reach), sag: 0.45f, flagSize: 0.32f).Paired(),
-        GearModels.LanternShape().Scaled(1.3f).At(0, Height - 0.72f, reach));
+    // Each lantern hangs from a brace beside a post: at the start the far two show beside the far posts, and the near two are
+    // out of view, rather than behind the HUD's top corners.
+    private static Shape Trimmings(float reach)
+    {
+        Vector3 underBrace = new(reach - LanternInset, Height - BraceDrop + LanternInset, reach), chain = new(0, 0.14f, 0);
+        return Group(
+            Bunting(new(0, Height - 0.15f, reach), new(reach - 1.2f, Height - 0.15f, reach), sag: 0.45f, flagSize: 0.32f).Paired(),
+            Rod(DarkSteel, underBrace - chain, underBrace, 0.012f, 4),
+            GearModels.LanternShape().Scaled(1.3f).At(underBrace - chain - Vector3.UnitY * LanternHeight));
+    }
 
     private static Shape Net(float reach)
     {
@@ -48,9 +61,10 @@ public static class Gantry
         return Group(ropes, ropes.Turned(yaw: 90)).Bright();
     }
 
-    // Each side runs on past one corner, so that four of them close the frame without overlapping.
+    // Each side runs on past one corner, so that four of them close the frame without overlapping. It lies on the firm ground
+    // alone, so that a hole dug at the pit's edge drops straight from the planks' edge.
     private static Shape Rim(float pitWidth) => Group(
         Planks(PaleWood, pitWidth + RimWidth, RimWidth, (int)(pitWidth / 0.36f), 0.08f).At(0, RimTop, 0),
         Box(DarkWood, pitWidth + RimWidth, 0.04f, RimWidth - 0.02f).At(0, RimTop - 0.032f, 0))
-            .At(RimWidth / 2, 0, (pitWidth + RimWidth) / 2 - 0.02f);
+            .At(RimWidth / 2, 0, (pitWidth + RimWidth) / 2 + RimGap);
 }
