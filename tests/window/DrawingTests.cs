@@ -46,6 +46,29 @@ public sealed class DrawingTests : IDisposable
         static bool IsShaded(Screenshot picture, float x) => At(picture, x, 3).R is > 0.4f and < 0.8f;
     }
 
+    [Fact]
+    public void The_ground_darkens_with_its_own_depth_and_a_lamp_lights_what_is_near_it()
+    {
+        game.Start();
+        Screenshot day = game.WaitForPicture(picture => Shows(picture, Green, 3, -7));
+
+        game.Send("key d");
+        Screenshot dusk = game.WaitForPicture(picture => Light(picture, 3, -7) < 0.4f * Light(day, 3, -7));
+        Assert.True(Light(dusk, 3, -0.3f) > 0.8f * Light(day, 3, -0.3f), "The top of the wall lost its daylight.");
+        Assert.True(Light(dusk, 3, -0.3f) > Light(dusk, 3, -1.8f) + 0.1f, "The first metres didn't darken.");
+
+        game.Send("key l");
+        game.WaitForPicture(picture =>
+            Light(picture, -5, -7) > 0.7f * Light(day, -5, -7) && Light(picture, 5, -7) < 0.4f * Light(day, 5, -7));
+        game.AssertNoErrors();
+
+        static float Light(Screenshot picture, float x, float y)
+        {
+            Color shown = At(picture, x, y);
+            return MathF.Max(shown.R, MathF.Max(shown.G, shown.B));
+        }
+    }
+
     private static bool Shows(Screenshot picture, Color color, float x, float y) =>
         Vector4.Distance(At(picture, x, y).ToVector(), color.ToVector()) < 0.15f;
 

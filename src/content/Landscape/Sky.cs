@@ -14,6 +14,12 @@ internal sealed record Sky(uint Zenith, uint Horizon)
 
     public (float Start, float End) Fog { get; init; } = (30, 380);
 
+    /// <summary>
+    /// The ambient light far below the surface, and the depth at which daylight has given way to it: soon enough that a
+    /// shaft seen from its rim darkens towards a bottom out of sight.
+    /// </summary>
+    public (uint Color, float Depth) Deep { get; init; } = (0x26242e, 5);
+
     public (uint Top, uint Underside) Cloud { get; init; } = (0xffffff, 0xcfe2f7);
 
     public int CloudCount { get; init; } = 22;
@@ -26,6 +32,8 @@ internal sealed record Sky(uint Zenith, uint Horizon)
         AmbientBelow = Color.Hex(Ambient.Below),
         FogStart = Fog.Start,
         FogEnd = Fog.End,
+        AmbientDeep = Color.Hex(Deep.Color),
+        DarkDepth = Deep.Depth,
     };
 
     public SceneObject Sun() => new SceneObject("Sun").Posed(Vector3.Zero, new(SunAngles.Pitch, SunAngles.Yaw, 0))

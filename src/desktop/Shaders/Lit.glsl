@@ -119,7 +119,8 @@ void main()
 {
   float daylight = saturate(1 + position.y * darkeningPerMetre);
   daylight *= daylight;
-  float sun = daylight * daylight * sunReaching();
+  // The shadow map keeps the sun out of a shaft, so depth fades it no faster than the ambient light.
+  float sun = daylight * sunReaching();
   vec3 ambient = mix(ambientDeep.rgb * (0.4 + 1.2 * exposure.y), mix(ambientBelow.rgb, ambientAbove.rgb, exposure.y), daylight);
   // Some sunlight bounces back from the other side, which gives shaded sides their shape.
   vec3 light = ambient + sunLight.rgb * max(exposure.x * sun, exposure.x * -0.22 * daylight * daylight);

@@ -2,13 +2,15 @@ namespace WindowTests;
 
 /// <summary>
 /// Looks along z at a wall of strata, 10 m off and from height 0 down to -8, on which a metre is 36 pixels. Above the wall
-/// stands a white board, half of it in the shadow of something out of view. Keys change one thing each.
+/// stands a white board, half of it in the shadow of something out of view. Daylight reaches all of the wall until a key
+/// lets it fade with depth. Keys change one thing each.
 /// </summary>
 public sealed class DrawingStage : Stage
 {
     public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     private Light sun = null!;
+    private Atmosphere air = null!;
     private MeshRenderer blocker = null!, patch = null!;
 
     /// <summary>The pixel that shows a point of the wall's plane.</summary>
@@ -16,7 +18,7 @@ public sealed class DrawingStage : Stage
 
     protected override void Start()
     {
-        SceneObject.Spawn("Camera").With(new Camera { FieldOfView = 90 }, new Atmosphere { DarkDepth = 1000 });
+        air = SceneObject.Spawn("Camera").With(new Camera { FieldOfView = 90 }).Add(new Atmosphere { DarkDepth = 1000 });
         sun = SceneObject.Spawn("Sun").Add(new Light { Shadows = LightShadows.Hard });
         sun.Transform.Rotation = Rotations.Euler(45, 0, 0);
 
@@ -31,6 +33,11 @@ public sealed class DrawingStage : Stage
     {
         if (Keyboard.Keys.WentDown(Key.M)) blocker.Transform.Position = new Vector3(8, 0, 0);
         if (Keyboard.Keys.WentDown(Key.S)) sun.Shadows = LightShadows.None;
+        if (Keyboard.Keys.WentDown(Key.D)) air.DarkDepth = 5;
+        if (Keyboard.Keys.WentDown(Key.L))
+        {
+            SceneObject.Spawn("Lamp").Add(new Light { Kind = LightKind.Point, Range = 4 }).Transform.Position = new(-5, -7, 9);
+        }
         if (Keyboard.Keys.WentDown(Key.V)) patch.VisibleMesh!.Vertices = Quad(10, -3, 12, -1).Vertices;
         if (Keyboard.Keys.WentDown(Key.R))
         {
