@@ -18,20 +18,21 @@ public static class Tuning
     private static readonly DigToolStat[] DigToolLevels =
     [
         new(digRate: 0.70f, digPower: 13, digSize: 1.00f, nextUpgradePrice: 12),
-        new(digRate: 0.62f, digPower: 15, digSize: 1.06f, nextUpgradePrice: 35),
-        new(digRate: 0.55f, digPower: 17, digSize: 1.12f, nextUpgradePrice: 75),
-        new(digRate: 0.49f, digPower: 19, digSize: 1.19f, nextUpgradePrice: 140),
-        new(digRate: 0.44f, digPower: 21, digSize: 1.26f, nextUpgradePrice: 240),
-        new(digRate: 0.40f, digPower: 23, digSize: 1.34f, nextUpgradePrice: 400),
-        new(digRate: 0.36f, digPower: 25, digSize: 1.42f, nextUpgradePrice: 650),
-        new(digRate: 0.33f, digPower: 28, digSize: 1.50f, nextUpgradePrice: 0),
+        new(digRate: 0.58f, digPower: 15, digSize: 1.12f, nextUpgradePrice: 35),
+        new(digRate: 0.50f, digPower: 17, digSize: 1.22f, nextUpgradePrice: 75),
+        new(digRate: 0.44f, digPower: 19, digSize: 1.31f, nextUpgradePrice: 140),
+        new(digRate: 0.40f, digPower: 21, digSize: 1.39f, nextUpgradePrice: 240),
+        new(digRate: 0.36f, digPower: 23, digSize: 1.46f, nextUpgradePrice: 400),
+        new(digRate: 0.33f, digPower: 25, digSize: 1.53f, nextUpgradePrice: 650),
+        new(digRate: 0.30f, digPower: 28, digSize: 1.60f, nextUpgradePrice: 0),
     ];
 
     public static PlayerStatSettings Stats() => new()
     {
         statSettings = new StatSettings
         {
-            capacityLevels = [4, 6, 9, 12, 16, 21, 27, 35],
+            // The first step nearly doubles the bag, since a bomb alone frees more than four finds.
+            capacityLevels = [4, 7, 10, 14, 18, 23, 29, 36],
             // The bag and the hook start dearer than the tool's second step, so they come once trips are long enough to need them.
             capacityUpgradePrices = [40, 70, 120, 190, 300, 450, 650],
             energyLevels = [50, 70, 95, 125, 160, 200, 250, 320],

@@ -19,9 +19,9 @@ public static class LevelBuilder
         yield return Base(MarketStall.Create(), MarketStall.Solid, MarketPopup.Template).Posed(level.Market, new(0, 180, 0));
         yield return Base(Workshop.Create(), Workshop.Solid, WorkshopPopup.Template).Posed(level.Workshop);
         yield return Underground.Build(level);
-        // Waking up with so little makes a trip home to sell and refill pay better than running dry.
+        // Running dry loses the bag; waking with half a tank, a newcomer with no coins left can still dig a trip's worth.
         yield return new SceneObject("SpawnPoint").Posed(level.Spawn)
-            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = 0.3f } });
+            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = 0.5f } });
         yield return PlayerRig.Body(level.Spawn);
         yield return PlayerRig.View(level.Spawn, FacingThePit);
         yield return PlayerRig.CaptureControls();

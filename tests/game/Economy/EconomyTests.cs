@@ -66,11 +66,15 @@ public sealed class EconomyTests : LevelFixture
     }
 
     [Theory]
-    [InlineData(LevelType.DigTool, new[] { 100, 200, 300, 400, 500, 600, 700, 800, 900 })]
-    [InlineData(LevelType.Energy, new[] { 40, 80, 160, 320, 640, 1200, 2500 })]
-    [InlineData(LevelType.HookLength, new[] { 30, 65, 100, 135, 170, 205, 240, 275, 310 })]
-    [InlineData(LevelType.Capacity, new[] { 50, 100, 200, 400, 800, 1500, 3000 })]
-    public void A_stat_is_bought_level_by_level_at_the_price_shown_up_to_its_maximum(LevelType stat, int[] prices)
+    [InlineData(LevelType.DigTool, new[] { 100, 200, 300, 400, 500, 600, 700, 800, 900 },
+        "Next: digs 84% faster", "Next: digs 67% faster", "Faster, bigger scoops")]
+    [InlineData(LevelType.Energy, new[] { 40, 80, 160, 320, 640, 1200, 2500 }, "Tank 50 → 75", "Tank 75 → 100", "Stay down longer")]
+    [InlineData(LevelType.HookLength, new[] { 30, 65, 100, 135, 170, 205, 240, 275, 310 },
+        "5 → 4.7 energy a second", "4.7 → 4.3 energy a second", "Climb for less energy")]
+    [InlineData(LevelType.Capacity, new[] { 50, 100, 200, 400, 800, 1500, 3000 },
+        "Holds 3 → 5 finds", "Holds 5 → 7 finds", "Carry more ore")]
+    public void A_stat_is_bought_level_by_level_at_the_price_shown_up_to_its_maximum(
+        LevelType stat, int[] prices, string firstGain, string secondGain, string atTheTop)
     {
         Record.energy = 20;
         Use(BaseAt(Game.Level.Workshop));
@@ -84,9 +88,12 @@ public sealed class EconomyTests : LevelFixture
                 .Where(child => child.Object.Name.StartsWith("Divider", StringComparison.Ordinal))
                 .Select(divider => ((RectTransform)divider).AnchoredPosition.X));
 
+        // The row says what the next step gives, and only the plain benefit once there is none.
+        List<string> gains = [];
         foreach ((int bought, int price) in prices.Index())
         {
             Assert.Equal((bought + 1f) / (prices.Length + 1), button.levelSlider.Value);
+            gains.Add(Gain());
             Coins = price - 1;
             Host.Step();
             Tap(Controls.Upgrade(stat));
@@ -102,9 +109,18 @@ public sealed class EconomyTests : LevelFixture
         Coins = 99_999;
         Tap(Controls.Upgrade(stat));
         Assert.Equal((button.maxLevelGO, 99_999, 20), (Face(), Coins, Record.energy));
+        Assert.Equal((firstGain, secondGain, atTheTop), (gains[0], gains[1], Gain()));
+        Assert.DoesNotContain(atTheTop, gains);
         LevelData levels = Record.levelData;
         Assert.Equal(
             4 + prices.Length, levels.digTool + levels.energyLevel + levels.hookEnergyConsumptionLevel + levels.capacityLevel);
+
+        string Gain()
+        {
+            Host.Step();
+            string[] notes = [.. button.levelSlider.VorRectTransform().Parent!.Object.FindAllInChildren<Label>().Select(label => label.Text)];
+            return Assert.Single(notes, note => note.Contains('→') || note == atTheTop || note.StartsWith("Next", StringComparison.Ordinal));
+        }
 
         SceneObject Face() =>
             Assert.Single([button.upgradeButtonGO, button.notEnoughCurrencyGO, button.maxLevelGO], face => face.ActiveSelf);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -31,7 +32,7 @@ public static class WorkshopPopup
             .WithChildren(
                 Picture(icon, 58).At(Anchor.Left, 10, 0),
                 Text(name, 23, 120, Alignment.Left).At(Anchor.TopLeft, 80, -8),
-                Note(benefit, 16, 220, Alignment.Right).At(Anchor.TopLeft, 210, -15),
+                Note(benefit, 16, 250, Alignment.Right).At(Anchor.TopLeft, 180, -15).As(out Label gain),
                 Bars.Gauge(350, 18, Ink.Leaf).At(Anchor.BottomLeft, 80, 13).As(out Slider level),
                 Box("Buy", 130, 54).At(Anchor.Right, -10, 0).WithChildren(
                     Buttons.Offer(130, out Label price).Pressable(out _).As(out SceneObject offer),
@@ -40,6 +41,7 @@ public static class WorkshopPopup
                         Picture(Icons.GoldStar, 36).At(Anchor.Left, 12, 0),
                         Text("MAX", 24, 70).Tinted(Look.Gold).At(Anchor.Right, -10, 0))))
             .ClickedThrough(offer)
+            .With(new UpgradeGain(stat, benefit, gain))
             .AsEntity(new LevelButtonSerialized
             {
                 component = new()
@@ -92,6 +94,58 @@ public static class WorkshopPopup
                 bombCurrencyNotEnoughText = dearPrice,
             },
         });
+
+    /// <summary>Says what the next step of an upgrade gives, in the numbers that the HUD shows, so that a purchase is felt.</summary>
+    private sealed class UpgradeGain(LevelType stat, string benefit, Label note) : Behaviour
+    {
+        private int shownLevel = -1;
+
+        protected override void LateStep()
+        {
+            LevelData levels = LevelData.Get();
+            int level = stat switch
+            {
+                LevelType.DigTool => levels.digTool,
+                LevelType.Capacity => levels.capacityLevel,
+                LevelType.Energy => levels.energyLevel,
+                _ => levels.hookEnergyConsumptionLevel,
+            };
+            if (level == shownLevel) return;
+            shownLevel = level;
+            note.Text = Describe(stat, level) ?? benefit;
+        }
+
+        /// <summary>Null at the last step, where the plain benefit stands.</summary>
+        internal static string? Describe(LevelType stat, int level)
+        {
+            StatSettings stats = StatSettings.Get();
+            switch (stat)
+            {
+                case LevelType.DigTool:
+                    // Every tool shares one table. A scoop goes its power's share of its size deep, once a stroke.
+                    DigToolStats tool = DigToolSettings.Instance.digToolStats.Values.First();
+                    if (level >= tool.levels.Length) return null;
+                    float pace = Pace(tool, level + 1) / Pace(tool, level);
+                    return $"Next: digs {MathF.Round((pace - 1) * 100):0}% faster";
+                case LevelType.Capacity:
+                    return level >= stats.capacityLevels.Length
+                        ? null
+                        : $"Holds {stats.GetCapacityAtLevel(level)} → {stats.GetCapacityAtLevel(level + 1)} finds";
+                case LevelType.Energy:
+                    return level >= stats.energyLevels.Length
+                        ? null
+                        : $"Tank {stats.GetEnergyAtLevel(level)} → {stats.GetEnergyAtLevel(level + 1)}";
+                default:
+                    return level >= stats.maxHookEnergyConsumptionLevel
+                        ? null
+                        : string.Create(CultureInfo.InvariantCulture,
+                            $"{stats.GetHookEnergyConsumptionAtLevel(level):0.#} → {stats.GetHookEnergyConsumptionAtLevel(level + 1):0.#} energy a second");
+            }
+        }
+
+        private static float Pace(DigToolStats tool, int level) =>
+            tool.GetDigSize(level) * tool.GetDigPower(level) / tool.GetDigRate(level);
+    }
 
     /// <summary>Puts a face without a button in place of a refill that would buy nothing, and says why.</summary>
     private sealed class RefillOffer(Label price, SceneObject offer, SceneObject none, Label reason) : Behaviour
