@@ -31,6 +31,31 @@ public sealed class ArtifactHuntTests : LevelFixture
     }
 
     [Fact]
+    public void An_artifact_found_is_hailed_with_how_many_are_left_and_one_found_before_the_level_loaded_is_not()
+    {
+        Game.Start(record =>
+        {
+            (record.lastUnlockedLevel, record.tutorialStep, record.levelData.energyLevel) = (Canyon, int.MaxValue, 8);
+            record.areaData.artifactsFound.Add("found");
+        });
+        Record.energy = Game.MaxEnergy;
+        player = new ScriptedPlayer(Game);
+        Host.Run(1);
+        Assert.Empty(Banner());
+
+        HashSet<string> hailed = [];
+        Game.Stepped += () => hailed.UnionWith(Banner());
+        player.Seeking.Fetch(player.Seeking.Artifacts.Except(ArtifactChests).First());
+        Assert.Equal(["2 of 3: one more to find"], hailed);
+        Host.Run(3.5f);
+        Assert.Empty(Banner());
+
+        static IEnumerable<string> Banner() =>
+            Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text.EndsWith("to find", StringComparison.Ordinal))
+                .Select(label => label.Text);
+    }
+
+    [Fact]
     public void An_opened_chest_is_still_open_after_a_respawn()
     {
         StartWithEnergyToSpare(Canyon);

@@ -16,8 +16,9 @@ public static class Hud
             .WithChildren(
                 Picture(Icons.CrossHair, 38).As(out SceneObject crossHair),
                 Meters(),
-                Artifacts().At(Anchor.Top, 0, -20),
+                Artifacts(out Label artifactCount, out SceneObject counter).At(Anchor.Top, 0, -20),
                 RadarNote(),
+                FoundBanner(artifactCount, counter),
                 DigNote(crossHair, out DigNoteShower digNote),
                 Readouts.Coins().At(Anchor.TopRight, -84, -20),
                 Settings().At(Anchor.TopRight, -16, -14),
@@ -36,8 +37,18 @@ public static class Hud
         .WithChildren(Readouts.Energy(250).At(Anchor.Top), Readouts.Capacity(250).At(Anchor.Bottom))
         .Responsive(wide: (Anchor.TopLeft, 72, -20), tall: (Anchor.TopLeft, 20, -102));
 
-    private static SceneObject Artifacts() => Readouts.Counter("Artifacts", Icons.Artifact, 132, out Label count)
-        .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
+    private static SceneObject Artifacts(out Label count, out SceneObject counter) =>
+        Readouts.Counter("Artifacts", Icons.Artifact, 132, out count).As(out counter)
+            .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
+
+    // Above the cross-hair, clear of the radar's note and of the tips.
+    private static SceneObject FoundBanner(Label count, SceneObject counter) => Box("Found Banner", 440, 100)
+        .At(Anchor.Middle, 0, 150)
+        .WithChildren(Panel("Artifact Found", 440, 100, Look.Glass, Look.Corner).Hidden().WithChildren(
+            Picture(Plates.Glow, 96).Tinted(Look.Gold).At(Anchor.Left, 4, 0).WithChildren(Picture(Icons.Artifact, 76)),
+            Text("Artifact found!", 34, 320, Alignment.Left).Tinted(Look.Gold).At(Anchor.TopLeft, 104, -10),
+            Note("", 19, 320, Alignment.Left).Tinted(Color.White).At(Anchor.BottomLeft, 104, 14).As(out Label tally)))
+        .With(new FoundCelebration { count = count, counter = counter, tally = tally });
 
     // Under the artifact counter, or under the meters where the screen is narrow.
     private static SceneObject RadarNote() => Box("Radar Note", 330, 58)
@@ -154,6 +165,61 @@ public static class Hud
             if (!shown || dial is null) return;
             int rings = Math.Clamp((int)dial.OwnMaterial.GetFloat(ShaderC.Range_Range), 1, Nearness.Length);
             if (nearness.Text != Nearness[rings - 1]) nearness.Text = Nearness[rings - 1];
+        }
+    }
+
+    /// <summary>
+    /// Makes a moment of each artifact found: the counter swells and a banner says how many remain. It reads the counter's own
+    /// "found/target" text, so it counts what the player sees, chests' artifacts included.
+    /// </summary>
+    private sealed class FoundCelebration : Behaviour
+    {
+        private const float Shown = 3.2f, Swell = 0.6f;
+
+        public required Label count;
+        public required SceneObject counter;
+        public required Label tally;
+        private int found = -1;
+        private float since = float.MaxValue;
+
+        protected override void LateStep()
+        {
+            SceneObject banner = Object.Transform.Children[0].Object;
+            if (Parse(count.Text) is (int now, int target))
+            {
+                if (found >= 0 && now > found) Celebrate(now, target);
+                found = now;
+            }
+
+            if (since == float.MaxValue) return;
+            since += Clock.DeltaTime;
+            banner.Transform.LocalScale = new Vector3(since < 0.18f ? 0.6f + since / 0.18f * 0.45f : since < 0.3f ? 1.05f - (since - 0.18f) / 0.12f * 0.05f : 1);
+            float swell = since < Swell ? 1 + 0.35f * MathF.Sin(MathF.PI * since / Swell) : 1;
+            counter.Transform.LocalScale = new Vector3(swell);
+            if (since < Shown) return;
+            banner.SetActive(false);
+            since = float.MaxValue;
+        }
+
+        private void Celebrate(int now, int target)
+        {
+            int left = target - now;
+            tally.Text = left switch
+            {
+                <= 0 => $"All {target} found: the level is yours!",
+                1 => $"{now} of {target}: one more to find",
+                _ => $"{now} of {target}: {left} more to find",
+            };
+            Object.Transform.Children[0].Object.SetActive(true);
+            since = 0;
+        }
+
+        private static (int Found, int Target)? Parse(string text)
+        {
+            int slash = text.IndexOf('/');
+            return slash > 0 && int.TryParse(text.AsSpan(0, slash), out int found) && int.TryParse(text.AsSpan(slash + 1), out int target)
+                ? (found, target)
+                : null;
         }
     }
 
