@@ -118,8 +118,10 @@ public sealed class EconomyTests : LevelFixture
         string Gain()
         {
             Host.Step();
-            string[] notes = [.. button.levelSlider.VorRectTransform().Parent!.Object.FindAllInChildren<Label>().Select(label => label.Text)];
-            return Assert.Single(notes, note => note.Contains('→') || note == atTheTop || note.StartsWith("Next", StringComparison.Ordinal));
+            SceneObject row = button.levelSlider.VorRectTransform().Parent!.Object;
+            return Assert.Single(
+                row.FindAllInChildren<Label>().Select(label => label.Text),
+                note => note.Contains('→') || note == atTheTop || note.StartsWith("Next", StringComparison.Ordinal));
         }
 
         SceneObject Face() =>

@@ -193,7 +193,9 @@ public static class Hud
 
             if (since == float.MaxValue) return;
             since += Clock.DeltaTime;
-            banner.Transform.LocalScale = new Vector3(since < 0.18f ? 0.6f + since / 0.18f * 0.45f : since < 0.3f ? 1.05f - (since - 0.18f) / 0.12f * 0.05f : 1);
+            // Pops in as the other popups do: from 0.6 past full size and back.
+            float pop = since < 0.18f ? 0.6f + since / 0.18f * 0.45f : since < 0.3f ? 1.05f - (since - 0.18f) / 0.12f * 0.05f : 1;
+            banner.Transform.LocalScale = new Vector3(pop);
             float swell = since < Swell ? 1 + 0.35f * MathF.Sin(MathF.PI * since / Swell) : 1;
             counter.Transform.LocalScale = new Vector3(swell);
             if (since < Shown) return;
@@ -217,7 +219,8 @@ public static class Hud
         private static (int Found, int Target)? Parse(string text)
         {
             int slash = text.IndexOf('/');
-            return slash > 0 && int.TryParse(text.AsSpan(0, slash), out int found) && int.TryParse(text.AsSpan(slash + 1), out int target)
+            return slash > 0
+                && int.TryParse(text.AsSpan(0, slash), out int found) && int.TryParse(text.AsSpan(slash + 1), out int target)
                 ? (found, target)
                 : null;
         }

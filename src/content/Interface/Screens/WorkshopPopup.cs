@@ -138,10 +138,11 @@ public static class WorkshopPopup
                 default:
                     return level >= stats.maxHookEnergyConsumptionLevel
                         ? null
-                        : string.Create(CultureInfo.InvariantCulture,
-                            $"{stats.GetHookEnergyConsumptionAtLevel(level):0.#} → {stats.GetHookEnergyConsumptionAtLevel(level + 1):0.#} energy a second");
+                        : string.Create(CultureInfo.InvariantCulture, $"{Hook(level):0.#} → {Hook(level + 1):0.#} energy a second");
             }
         }
+
+        private static float Hook(int level) => StatSettings.Get().GetHookEnergyConsumptionAtLevel(level);
 
         private static float Pace(DigToolStats tool, int level) =>
             tool.GetDigSize(level) * tool.GetDigPower(level) / tool.GetDigRate(level);
