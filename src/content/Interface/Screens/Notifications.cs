@@ -20,8 +20,9 @@ public static class Notifications
                 .As(out SceneObject low),
             Indicator(Icons.EmptyBattery, "Almost out of energy!", "Head back now", Look.Danger.Shaded(0.85f))
                 .At(Anchor.Left, 20, 146).Pulsing().As(out SceneObject critical),
+            // Pulsing, since a find taken with a full bag is lost.
             Indicator(Icons.Bag, "Your bag is full", "Sell at the market", Look.Glass).At(Anchor.Left, 20, 82)
-                .As(out SceneObject full),
+                .Pulsing().As(out SceneObject full),
             Box("Cards", CardWidth, 52).At(Anchor.Left, 20, 14).As(out RectTransform cards))
         .AsEntity(new NotificationUISerialized
         {
