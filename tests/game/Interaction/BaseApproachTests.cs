@@ -6,8 +6,8 @@ public sealed class BaseApproachTests : LevelFixture
     /// <summary>The camera's near plane and a little more: closer than this, a model fills the screen.</summary>
     private const float Clearance = 0.3f;
 
-    /// <summary>Stopped at the counter, the shopkeeper is at least this far off, so that the face doesn't fill the view.</summary>
-    private const float ShopkeeperAtLeast = 2;
+    /// <summary>Stopped at the counter, the shopkeeper is at least this far off, so that the face and the counter don't fill the view.</summary>
+    private const float ShopkeeperAtLeast = 2.8f;
 
     [Theory]
     [InlineData(Meadow)]
@@ -24,7 +24,7 @@ public sealed class BaseApproachTests : LevelFixture
             Transform shopkeeper = building.Object.Tree().Single(part => part.Name == "Mole").Transform;
             for (int bearing = 0; bearing < 360; bearing += 45)
             {
-                Vector3 start = building.ToWorld(Rotations.Euler(0, bearing, 0).Rotate(new Vector3(0, 0.1f, 3.4f)));
+                Vector3 start = building.ToWorld(Rotations.Euler(0, bearing, 0).Rotate(new Vector3(0, 0.1f, 3.8f)));
                 MoveTo(start);
                 float nearest = float.MaxValue;
                 for (float time = 0; time < 3; time += Host.FrameTime)

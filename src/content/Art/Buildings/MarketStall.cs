@@ -15,9 +15,9 @@ public static class MarketStall
 
     /// <summary>
     /// What the player can't walk into: the whole stall and its wares, and a strip before the counter so that the eye stays
-    /// a step back from it and from the shopkeeper.
+    /// well back from it and from the shopkeeper, outside the awning.
     /// </summary>
-    public static readonly Bounds Solid = Bounds.Between(new(-2.6f, 0, -1.3f), new(2.6f, 3.7f, 1.8f));
+    public static readonly Bounds Solid = Bounds.Between(new(-2.6f, 0, -1.3f), new(2.6f, 3.7f, 2.8f));
 
     private static readonly Model Stall = new(() => Group(Frame(), Awning(), Counter(), Wares(), Signboard()).Bright());
 

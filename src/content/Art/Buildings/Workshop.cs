@@ -12,9 +12,9 @@ public static class Workshop
 {
     /// <summary>
     /// What the player can't walk into: the whole shed under its roof and sign, its stores, and a strip before the open front
-    /// so that the eye stays a step back from the smith.
+    /// so that the eye stops about 3 m from the smith, outside the eaves.
     /// </summary>
-    public static readonly Bounds Solid = Bounds.Between(new(-2.7f, 0, -1.5f), new(2.7f, 4.2f, 1.95f));
+    public static readonly Bounds Solid = Bounds.Between(new(-2.7f, 0, -1.5f), new(2.7f, 4.2f, 2.9f));
 
     private const float Eaves = 2.45f, Ridge = 3.65f, HalfRoof = 2.2f, Floor = 0.09f;
 
