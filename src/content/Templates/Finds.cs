@@ -20,9 +20,9 @@ public static class Finds
     public static Template Of(Ore ore) => ores.Once(ore, () => new Template(() =>
         Find(OreModels.Create(ore).Sized(OreScale), Items.Of(ore), radius: 0.22f, Sounds.PickUp, Sparkle, TumbleSeconds)));
 
-    // An artifact lies about for longer, to be admired.
+    // An artifact lies about for longer, glowing, so that the player sees what they found before it is taken.
     public static Template Of(Artifact artifact) => artifacts.Once(artifact, () => new Template(() =>
-        Find(artifact.Create(), Items.Of(artifact), radius: 0.32f, Sounds.Artifact, Fanfare, 2 * TumbleSeconds)
+        Find(artifact.Create(), Items.Of(artifact), radius: 0.32f, Sounds.Artifact, Fanfare, 5 * TumbleSeconds)
             .AsEntity(new ItemArtifactSerialized())
             .WithChildren(Effects.Glow(Paints.Lamplight, range: 3))));
 

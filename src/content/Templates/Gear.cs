@@ -93,11 +93,13 @@ public static class Gear
             {
                 model = model,
                 radarDistanceRenderer = model.Transform.Find(HeldModels.RadarDialPath)!.Object.Get<MeshRenderer>(),
-                haloDistances = [23, 12, 7, 3.5f],
-                radarSoundFrequency = [2.2f, 1.4f, 0.8f, 0.4f],
+                // The last ring is lit only within a stroke or two of the artifact, and the box is narrow enough that
+                // from a few metres off it shows only when looking its way.
+                haloDistances = [23, 12, 7, 4, 2.5f],
+                radarSoundFrequency = [2.2f, 1.4f, 0.9f, 0.5f, 0.25f],
                 pingSoundEffectEntityPrefab = Sounds.RadarPing,
                 maxDistance = 22,
-                radarSize = 6,
+                radarSize = 4.5f,
             },
         });
     }

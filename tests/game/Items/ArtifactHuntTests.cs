@@ -27,7 +27,8 @@ public sealed class ArtifactHuntTests : LevelFixture
         player.Seeking.Fetch(prize);
 
         Assert.Equal(GameState.LevelComplete, Game.State);
-        Assert.Equal(rings, ringsAtTheEnd);
+        // The last ring means within a stroke's reach, and a chest opens from a little farther.
+        Assert.Equal(inAChest ? rings - 1 : rings, ringsAtTheEnd);
     }
 
     [Fact]

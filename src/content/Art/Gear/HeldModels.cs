@@ -39,7 +39,7 @@ public static class HeldModels
         return mesh;
     });
 
-    private static readonly Material DialRings = new Material(Shader.Rings).Set("_Color", Color.Hex(0x5dffa0)).Set("_Rings", 4);
+    private static readonly Material DialRings = new Material(Shader.Rings).Set("_Color", Color.Hex(0x5dffa0)).Set("_Rings", 5);
 
     public static SceneObject Shovel() => Tool("Shovel", ShovelModel, new(0.45f, -0.58f, 0.56f), new(46, -20, 0),
         new Key(0.06f, new(-0.13f, 0.18f, 0.24f), new(20, -3, 0)),

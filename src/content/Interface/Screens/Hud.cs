@@ -143,8 +143,9 @@ public static class Hud
         [
             "Dig this way: more rings light up as you near it",
             "Two rings lit: you are getting nearer",
-            "Three rings lit: close now, keep going",
-            "All rings lit: it is right here!",
+            "Three rings lit: nearer still, keep going",
+            "Four rings lit: close now, dig where it stays lit",
+            "All rings lit: it is within reach, dig ahead!",
         ];
 
         public required Label nearness;
