@@ -13,7 +13,7 @@ public sealed class DigRuleTests : LevelFixture
     private float Strokes => (40 - Record.energy) / Game.All<DiggerToolComp>().Single().GetComponent<EnergyCostComp>().energyCost;
 
     [Fact]
-    public void Holding_dig_at_firm_ground_says_there_is_nothing_to_dig_and_the_pit_hides_it_again()
+    public void Holding_dig_at_firm_ground_says_there_is_nothing_to_dig_for_a_while_and_the_pit_hides_it_again()
     {
         Game.View.Rotation = Rotations.Euler(89, 0, 0);
         ref bool held = ref Game.The<DigActionButtonComp>().buttonHover.isHover;
@@ -26,6 +26,16 @@ public sealed class DigRuleTests : LevelFixture
         Assert.False(note.ActiveInHierarchy);
         Host.Run(0.3f);
         Assert.Equal((0, true), (Strokes, note.ActiveInHierarchy));
+
+        // Let go, it stays long enough to be read, then goes.
+        held = false;
+        Host.Run(1);
+        Assert.True(note.ActiveInHierarchy);
+        Host.Run(1);
+        Assert.False(note.ActiveInHierarchy);
+        held = true;
+        Host.Run(0.5f);
+        Assert.True(note.ActiveInHierarchy);
 
         MoveTo(Game.Level.Middle);
         Host.Run(0.3f);

@@ -232,16 +232,22 @@ public static class Hud
     {
         private const float Patience = 0.35f;
 
+        // It stays a little after the button is let go, so that a player who gave up at once can still read it.
+        private const float Lingering = 1.5f;
+
         public ButtonHoverMono? button;
         public required SceneObject crossHair;
-        private float heldAtNothing;
+        private float heldAtNothing, sinceShown = float.MaxValue;
 
         protected override void LateStep()
         {
-            bool atNothing = button is { isHover: true } && !crossHair.ActiveSelf;
-            heldAtNothing = atNothing ? heldAtNothing + Clock.DeltaTime : 0;
+            bool held = button is { isHover: true };
+            heldAtNothing = held && !crossHair.ActiveSelf ? heldAtNothing + Clock.DeltaTime : 0;
+            if (heldAtNothing >= Patience) sinceShown = 0;
+            else if (held && crossHair.ActiveSelf) sinceShown = float.MaxValue;
+            else if (sinceShown < float.MaxValue) sinceShown += Clock.DeltaTime;
             SceneObject note = Object.Transform.Children[0].Object;
-            bool shown = heldAtNothing >= Patience;
+            bool shown = sinceShown <= Lingering;
             if (note.ActiveSelf != shown) note.SetActive(shown);
         }
     }
