@@ -106,7 +106,8 @@ public static class LevelBuilder
 
     private static SceneObject TutorialOf(Level level)
     {
-        Vector3 overTheCounter = new(0, 1.9f, 2);
+        // Low enough that from across the yard it points at the counter, not over the sign.
+        Vector3 overTheCounter = new(0, 1.4f, 2.1f);
         return Tutorial.Build(
             moveArrow: Marker(level.Middle + new Vector3(0.5f, 0, -1)).WithChildren(MarkerModels.Ring()),
             sellArrow: Marker(level.Market + overTheCounter with { Z = -overTheCounter.Z }),
