@@ -5,10 +5,10 @@ namespace Content;
 /// <summary>Sliders: those that only show an amount, and one that a finger sets.</summary>
 internal static class Bars
 {
-    /// <summary>The slider moves a window over a filling of full length, whose round ends thus keep their shape.</summary>
+    /// <summary>The slider sizes a window, and the filling stretches over it with round ends, so no square edge shows where it stops.</summary>
     public static SceneObject Gauge(float width, float height, Ink ink) => Panel("Gauge", width, height, Look.Shade)
         .WithChildren(Box("Window").With(new ClipMask()).As(out RectTransform window)
-            .WithChildren(Plate("Filling", Plates.Liquid(width, height, ink)).At(Anchor.Left)))
+            .WithChildren(Plate("Filling", Plates.Liquid(width, height, ink)).Stretched()))
         .With(new Slider { FillRect = window, Interactable = false });
 
     public static SceneObject Adjuster(float width, out Slider slider)

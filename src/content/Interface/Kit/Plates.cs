@@ -58,14 +58,15 @@ internal static class Plates
 
     public static Sprite Knob(float diameter) => Slab(diameter, diameter, diameter / 2, Ink.Glove);
 
-    /// <summary>The glossy filling of a bar.</summary>
+    /// <summary>The glossy filling of a bar, with round ends that keep their shape however far it is stretched.</summary>
     public static Sprite Liquid(float width, float height, Ink ink) => new(width, height, canvas =>
     {
         SKRect box = SKRect.Create(width, height);
         DrawRounded(canvas, box, height / 2, ink.Over(box));
         var gleam = new SKRect(height * 0.35f, height * 0.12f, width - height * 0.35f, height * 0.3f);
         DrawRounded(canvas, gleam, height, Fill(SKColors.White.WithAlpha(110)));
-    });
+    })
+    { Border = new Insets(height / 2, 0, height / 2, 0) };
 
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
