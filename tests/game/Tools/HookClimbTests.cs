@@ -37,6 +37,34 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
         Assert.InRange(outAt, 0, 2.5f);
     }
 
+    [Fact]
+    public void Holding_the_hook_below_ground_says_to_walk_on_too_for_a_while_and_not_on_the_grass()
+    {
+        Start();
+        SceneObject note = Scenes.FindAll<Label>(includeInactive: true)
+            .Single(label => label.Text == "Hold Q and W together").Object.Transform.Parent!.Object;
+        var player = new ScriptedPlayer(Game);
+        player.Fingers.Hold(player.Controls.Hook);
+        Host.Run(1);
+        player.Fingers.LetGo();
+        Assert.False(note.ActiveInHierarchy);
+
+        Vector3 bottom = Game.Level.Middle + new Vector3(1.5f, -10, 1.5f);
+        for (float y = -0.5f; y >= bottom.Y + 1; y -= 0.5f) Carve(bottom with { Y = y }, 1.1f);
+        MoveTo(bottom);
+        Host.Run(1);
+        player.Fingers.Hold(player.Controls.Hook);
+        Host.Run(0.2f);
+        Assert.False(note.ActiveInHierarchy);
+        Host.Run(0.2f);
+        Assert.True(note.ActiveInHierarchy);
+        player.Fingers.LetGo();
+        Host.Run(1.5f);
+        Assert.True(note.ActiveInHierarchy && Game.Feet.Y < -1);
+        Host.Run(1);
+        Assert.False(note.ActiveInHierarchy);
+    }
+
     /// <summary>
     /// From the bottom of a shaft a person looks up at the sky, roughly towards the nearer edge of the pit or the workshop,
     /// holds the hook and pushes the stick forward, and keeps both down until they stand on the grass.

@@ -26,7 +26,8 @@ public static class Hud
                 Joystick(canvas).At(Anchor.BottomLeft, 40, 40),
                 Dig(digNote).CentredAt(Anchor.BottomRight, DigButtonCentre),
                 Interaction().AroundDig(188),
-                Hook().AroundDig(147),
+                Hook(out HookNoteShower hookNote).AroundDig(147),
+                HookNote(hookNote),
                 Bomb().AroundDig(106),
                 AutoDig().AroundDig(68))
             .AsEntity(new GameUISerialized { component = new() { crossAirActive = crossHair } });
@@ -97,8 +98,19 @@ public static class Hud
                 .At(Anchor.BottomLeft, 60, 7)))
         .With(shower = new DigNoteShower { crossHair = crossHair });
 
-    private static SceneObject Hook() => Buttons.Round("Hook", 82, Icons.Hook).WithKeyCap("Q").Holdable(out ButtonHoverMono hover)
-        .AsEntity(new HookButtonSerialized { component = new() { hookHoverButton = hover } });
+    private static SceneObject Hook(out HookNoteShower note) =>
+        Buttons.Round("Hook", 82, Icons.Hook).WithKeyCap("Q").Holdable(out ButtonHoverMono hover)
+            .AsEntity(new HookButtonSerialized { component = new() { hookHoverButton = (note = new HookNoteShower()).button = hover } });
+
+    // Below the dig note's place, so that the two never cover each other.
+    private static SceneObject HookNote(HookNoteShower shower) => Box("Hook Note", 400, 58)
+        .At(Anchor.Middle, 0, -160)
+        .WithChildren(Panel("Climbing Out", 400, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
+            Picture(Icons.Hook, 42).At(Anchor.Left, 10, 0),
+            Text("Hold Q and W together", 20, 330, Alignment.Left).At(Anchor.TopLeft, 60, -5),
+            Note("Look up at the net, and keep walking at the top", 15, 330, Alignment.Left).Tinted(Color.White)
+                .At(Anchor.BottomLeft, 60, 7)))
+        .With(shower);
 
     private static SceneObject Bomb() => Buttons.Round("Bomb", 82, Icons.Bomb).WithKeyCap("B").Clickable()
         .WithChildren(
@@ -224,6 +236,31 @@ public static class Hud
                 && int.TryParse(text.AsSpan(0, slash), out int found) && int.TryParse(text.AsSpan(slash + 1), out int target)
                 ? (found, target)
                 : null;
+        }
+    }
+
+    /// <summary>
+    /// Shows its one child while the hook is held below ground, and a moment after, since a newcomer lets go at the top
+    /// and drops back down.
+    /// </summary>
+    private sealed class HookNoteShower : Behaviour
+    {
+        private const float Patience = 0.3f, Lingering = 2;
+        private const float BelowGround = -0.5f;
+
+        public ButtonHoverMono? button;
+        private float held, sinceShown = float.MaxValue;
+
+        protected override void LateStep()
+        {
+            bool below = Camera.Main is { } camera && camera.Transform.Position.Y - PlayerRig.EyeHeight < BelowGround;
+            held = button is { isHover: true } && below ? held + Clock.DeltaTime : 0;
+            if (held >= Patience) sinceShown = 0;
+            else if (!below) sinceShown = float.MaxValue;
+            else if (sinceShown < float.MaxValue) sinceShown += Clock.DeltaTime;
+            SceneObject note = Object.Transform.Children[0].Object;
+            bool shown = sinceShown <= Lingering;
+            if (note.ActiveSelf != shown) note.SetActive(shown);
         }
     }
 
