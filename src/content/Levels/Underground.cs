@@ -72,7 +72,9 @@ public static class Underground
     private static SceneObject Chest(string id, Reward[] rewards)
     {
         SceneObject chest = ChestModel.Create();
-        return chest.OnLayer(LayerC.InteractibleLayer).With(new BoxCollider { Center = new(0, 0.375f, 0), Size = new(1, 0.75f, 0.66f) }).AsEntity(
+        // The usable box stands out round the chest, so that a glance roughly its way is enough to open it.
+        var usable = new BoxCollider { Center = new(0, 0.55f, 0), Size = new(1.5f, 1.1f, 1.2f) };
+        return chest.OnLayer(LayerC.InteractibleLayer).With(usable).AsEntity(
             new ItemIdSerialized { component = new() { itemId = id } },
             new AnimatorSerialized { component = new() { animator = chest.Get<Animator>() } },
             new ChestSerialized { component = new() { rewards = rewards, chestPopup = ChestPopup.Template } },

@@ -28,6 +28,23 @@ public sealed class ChestTests : LevelFixture
     }
 
     [Fact]
+    public void A_chest_can_be_used_when_the_view_is_only_roughly_on_it()
+    {
+        Entity chest = Assert.Single(Game.All<ChestComp>(), one => !one.HasComponent<ChestArtifactComp>());
+        Transform place = chest.GetTransform();
+        MoveTo(place.Position + 1.6f * place.Forward + 0.1f * Vector3.UnitY);
+        Host.Run(0.5f);
+        var player = new ScriptedPlayer(Game);
+        Vector3 middle = place.ToWorld(new Vector3(0, 0.375f, 0));
+        foreach (Vector3 off in (ReadOnlySpan<Vector3>)[default, 0.68f * place.Right, -0.68f * place.Right, 0.6f * Vector3.UnitY])
+        {
+            player.Fingers.LookAt(middle + off);
+            Host.Step();
+            Assert.Equal(chest, Game.The<InteractionButtonComp>().interactionEntity);
+        }
+    }
+
+    [Fact]
     public void An_opened_chest_stays_open_and_off_the_radar_while_the_others_stay_shut()
     {
         Entity chest = Game.All<ChestArtifactComp>()[0];
