@@ -17,7 +17,7 @@ public sealed class DigRuleTests : LevelFixture
     {
         Game.View.Rotation = Rotations.Euler(89, 0, 0);
         ref bool held = ref Game.The<DigActionButtonComp>().buttonHover.isHover;
-        SceneObject note = Scenes.FindAll<Label>(includeInactive: true).Single(label => label.Text == "Nothing to dig here").Object.Transform.Parent!.Object;
+        SceneObject note = Scenes.FindAll<Label>(includeInactive: true).Single(label => label.Text == "Nothing in reach to dig").Object.Transform.Parent!.Object;
         Host.Run(0.5f);
         Assert.False(note.ActiveInHierarchy);
 

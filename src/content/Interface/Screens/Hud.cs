@@ -93,8 +93,8 @@ public static class Hud
         .At(Anchor.Middle, 0, -92)
         .WithChildren(Panel("Nothing To Dig", 360, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
             Picture(Icons.Shovel, 42).At(Anchor.Left, 10, 0),
-            Text("Nothing to dig here", 20, 290, Alignment.Left).At(Anchor.TopLeft, 60, -5),
-            Note("Aim at soil within reach: bedrock won't dig", 15, 290, Alignment.Left).Tinted(Color.White)
+            Text("Nothing in reach to dig", 20, 290, Alignment.Left).At(Anchor.TopLeft, 60, -5),
+            Note("Step closer, or aim away from grey bedrock", 15, 290, Alignment.Left).Tinted(Color.White)
                 .At(Anchor.BottomLeft, 60, 7)))
         .With(shower = new DigNoteShower { crossHair = crossHair });
 
