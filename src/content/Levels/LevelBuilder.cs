@@ -106,18 +106,24 @@ public static class LevelBuilder
 
     private static SceneObject TutorialOf(Level level)
     {
-        // Low enough that from across the yard it points at the counter, not over the sign.
+        // Low and small enough that from across the yard and at the counter alike they point at it, clear of the sign.
         Vector3 overTheCounter = new(0, 1.4f, 2.1f);
+        const float AtAShop = 0.7f;
         return Tutorial.Build(
             moveArrow: Marker(level.Middle + new Vector3(0.5f, 0, -1)).WithChildren(MarkerModels.Ring()),
-            sellArrow: Marker(level.Market + overTheCounter with { Z = -overTheCounter.Z }),
-            upgradeArrow: Marker(level.Workshop + overTheCounter),
+            sellArrow: Marker(level.Market + overTheCounter with { Z = -overTheCounter.Z }, AtAShop),
+            upgradeArrow: Marker(level.Workshop + overTheCounter, AtAShop),
             freeFind: Finds.Of(Ore.Coal),
             minEnergyAllowed: 30,
             freeDigCount: 1,
             targetDistance: 1.3f,
             upgradeLevelType: LevelType.DigTool);
 
-        static SceneObject Marker(Vector3 position) => new SceneObject("Marker").Posed(position).WithChildren(MarkerModels.Arrow());
+        static SceneObject Marker(Vector3 position, float size = 1)
+        {
+            SceneObject arrow = MarkerModels.Arrow();
+            arrow.Transform.LocalScale = new Vector3(size);
+            return new SceneObject("Marker").Posed(position).WithChildren(arrow);
+        }
     }
 }
