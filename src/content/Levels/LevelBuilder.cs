@@ -95,11 +95,16 @@ public static class LevelBuilder
 
     // The tutorial switches the usable box off, so the building has a solid one of its own around it. The interaction's ray
     // passes through the solid box, which is on a layer that it doesn't look at.
+    private const float RoofCapTop = 9;
+
     private static SceneObject Base(SceneObject building, Bounds solid, Template popup)
     {
         var size = new Vector3(4.84f, 3.44f, 2.54f);
         SceneObject usable = Block(LayerC.InteractibleLayer, Vector3.UnitY * size.Y / 2, size);
-        return building.WithChildren(usable, Block(LayerC.EnvironmentLayer, solid.Center, solid.Size)).AsEntity(
+        // The hook's jump rises above the roofs; a cap that the hook can't catch keeps the player from landing on one.
+        Vector3 capFoot = solid.Center with { Y = solid.Max.Y }, capSize = solid.Size with { Y = RoofCapTop - solid.Max.Y };
+        SceneObject cap = Block(LayerC.DefaultLayer, capFoot + Vector3.UnitY * capSize.Y / 2, capSize);
+        return building.WithChildren(usable, Block(LayerC.EnvironmentLayer, solid.Center, solid.Size), cap).AsEntity(
             new InteractionSerialized(),
             new BaseSerialized { component = new() { basePopupEntityPrefab = popup, _collider = usable.Get<Collider>() } });
     }

@@ -46,6 +46,32 @@ public sealed class BaseApproachTests : LevelFixture
         }
     }
 
+    [Theory]
+    [InlineData(Meadow)]
+    [InlineData(Canyon)]
+    public void A_player_flying_at_a_base_over_its_roof_as_after_the_hook_comes_down_beside_it(int levelNo)
+    {
+        Start(levelNo);
+        Host.Run(1);
+        var player = new ScriptedPlayer(Game);
+        foreach (Entity station in Game.All<BaseComp>())
+        {
+            Transform building = station.GetTransform();
+            for (int bearing = -45; bearing <= 45; bearing += 45)
+            {
+                MoveTo(building.ToWorld(Rotations.Euler(0, bearing, 0).Rotate(new Vector3(0, 4.8f, 4))));
+                for (float time = 0; time < 3; time += Host.FrameTime)
+                {
+                    player.Fingers.Steer(building.Position - Game.Feet);
+                    Game.Step();
+                }
+
+                player.Fingers.LetGo();
+                Assert.True(Game.Feet.Y < 0.5f, $"{building.Object.Name} from {bearing}°: the player came to rest {Game.Feet.Y:F1} m up");
+            }
+        }
+    }
+
     private static Bounds DrawnBounds(Transform building)
     {
         Vector3[] corners = [.. building.Object.FindAllInChildren<MeshFilter>()
