@@ -156,8 +156,8 @@ public static class Hud
             "Dig this way: more rings light up as you near it",
             "Two rings lit: you are getting nearer",
             "Three rings lit: nearer still, keep going",
-            "Four rings lit: close now, dig where it stays lit",
-            "All rings lit: it is within reach, dig ahead!",
+            "Four rings lit: close now, a step or two away",
+            "All rings lit: it is right by you, dig around",
         ];
 
         public required Label nearness;
