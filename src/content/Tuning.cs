@@ -15,16 +15,18 @@ public static class Tuning
         [Ore.Emerald] = 95,
     };
 
+    // A stroke's sphere is wide enough from the first step that a tunnel dug where the player looks is one they can walk
+    // into, even in the hardest soil of the first levels; the power keeps the pace of digging down as it was.
     private static readonly DigToolStat[] DigToolLevels =
     [
-        new(digRate: 0.70f, digPower: 13, digSize: 1.00f, nextUpgradePrice: 12),
-        new(digRate: 0.58f, digPower: 15, digSize: 1.12f, nextUpgradePrice: 35),
-        new(digRate: 0.50f, digPower: 17, digSize: 1.22f, nextUpgradePrice: 75),
-        new(digRate: 0.44f, digPower: 19, digSize: 1.31f, nextUpgradePrice: 140),
-        new(digRate: 0.40f, digPower: 21, digSize: 1.39f, nextUpgradePrice: 240),
-        new(digRate: 0.36f, digPower: 23, digSize: 1.46f, nextUpgradePrice: 400),
-        new(digRate: 0.33f, digPower: 25, digSize: 1.53f, nextUpgradePrice: 650),
-        new(digRate: 0.30f, digPower: 28, digSize: 1.60f, nextUpgradePrice: 0),
+        new(digRate: 0.70f, digPower: 9, digSize: 1.60f, nextUpgradePrice: 12),
+        new(digRate: 0.58f, digPower: 10, digSize: 1.68f, nextUpgradePrice: 35),
+        new(digRate: 0.50f, digPower: 12, digSize: 1.76f, nextUpgradePrice: 75),
+        new(digRate: 0.44f, digPower: 14, digSize: 1.84f, nextUpgradePrice: 140),
+        new(digRate: 0.40f, digPower: 15, digSize: 1.92f, nextUpgradePrice: 240),
+        new(digRate: 0.36f, digPower: 17, digSize: 2.00f, nextUpgradePrice: 400),
+        new(digRate: 0.33f, digPower: 18, digSize: 2.08f, nextUpgradePrice: 650),
+        new(digRate: 0.30f, digPower: 21, digSize: 2.16f, nextUpgradePrice: 0),
     ];
 
     public static PlayerStatSettings Stats() => new()

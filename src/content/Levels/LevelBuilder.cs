@@ -93,10 +93,10 @@ public static class LevelBuilder
         ]);
     }
 
-    // The tutorial switches the usable box off, so the building has a solid one of its own around it. The interaction's ray
-    // passes through the solid box, which is on a layer that it doesn't look at.
     private const float RoofCapTop = 9;
 
+    // The tutorial switches the usable box off, so the building has a solid one of its own around it. The interaction's ray
+    // passes through the solid box, which is on a layer that it doesn't look at.
     private static SceneObject Base(SceneObject building, Bounds solid, Template popup)
     {
         var size = new Vector3(4.84f, 3.44f, 2.54f);

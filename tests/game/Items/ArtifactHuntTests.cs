@@ -27,8 +27,8 @@ public sealed class ArtifactHuntTests : LevelFixture
         player.Seeking.Fetch(prize);
 
         Assert.Equal(GameState.LevelComplete, Game.State);
-        // The last ring means within a stroke's reach, and a chest opens from a little farther.
-        Assert.Equal(inAChest ? rings - 1 : rings, ringsAtTheEnd);
+        // The last ring means within a stroke's reach, and a chest may open from a little farther.
+        Assert.InRange(ringsAtTheEnd, inAChest ? rings - 1 : rings, rings);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Without_trading_the_prospector_runs_out_of_energy_respawns_and_still_finds_the_first_levels_artifacts()
     {
-        game = RunningGame.AtLevel(1);
+        // Waking with a third of a tank, it can't reach both artifacts without running dry.
+        game = RunningGame.AtLevel(1, record => record.energy = 15);
         Outcome outcome = new Prospector(game) { Trades = false }.PlayLevel();
         output.WriteLine($"{outcome}");
         Assert.Equal((0, 0, 0), (outcome.Trips, outcome.UpgradesBought, game.Coins - 1));
