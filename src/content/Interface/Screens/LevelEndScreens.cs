@@ -17,7 +17,7 @@ public static class LevelEndScreens
 
     public static readonly Template Failed = new(() => Ending(
         "Out of energy",
-        "You lost the ore in your bag.\nYour coins, upgrades and artifacts are safe.",
+        "You lost the ore in your bag, and wake with half a tank.\nYour coins, upgrades and artifacts are safe.",
         Emblem(Icons.EmptyBattery, Look.Danger with { A = 0.55f }),
         Buttons.Main("Try again").Pressable(out _).Clickable().AsEntity(new RespawnButtonSerialized())));
 
