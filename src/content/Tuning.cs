@@ -40,9 +40,10 @@ public static class Tuning
             energyLevels = [50, 70, 95, 125, 160, 200, 250, 320],
             energyUpgradePrices = [30, 55, 100, 170, 270, 420, 620],
             energyRefillUnitPerOnePrice = 5,
-            // Climbing out of a deep shaft costs a good share of the tank, so a cheaper hook is felt in the deep levels.
+            // Climbing out of a deep shaft costs a good share of the tank, so a cheaper hook is felt in the deep levels; a
+            // newcomer's climbs, with aiming and false starts, cost more than a practised one's, so the first step is 5 a second.
             maxHookEnergyConsumptionLevel = 6,
-            baseHookEnergyConsumption = 6,
+            baseHookEnergyConsumption = 5,
             hookEnergyConsumptionDecreasePerLevel = 0.8f,
             hookEnergyConsumptionUpgradePrice = 40,
             hookEnergyConsumptionUpgradePriceIncreasePerLevel = 35,
