@@ -63,6 +63,23 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
         Assert.True(note.ActiveInHierarchy && Game.Feet.Y < -1);
         Host.Run(1);
         Assert.False(note.ActiveInHierarchy);
+
+        // Thrown at the shaft's wall, the rope catches the ground, and the note says so.
+        Label advice = Scenes.FindAll<Label>(includeInactive: true).Single(label => label.Text.StartsWith("Look up at the net", StringComparison.Ordinal));
+        MoveTo(bottom);
+        Host.Run(1);
+        player.Fingers.LookAt(Game.Eye + new Vector3(5, -0.5f, 0));
+        player.Fingers.Hold(player.Controls.Hook);
+        Host.Run(0.5f);
+        Assert.True(note.ActiveInHierarchy);
+        Assert.StartsWith("It caught the ground", advice.Text, StringComparison.Ordinal);
+        player.Fingers.LetGo();
+        Host.Run(0.5f);
+        player.Fingers.LookAt(Game.Eye + 10 * Vector3.UnitY);
+        player.Fingers.Hold(player.Controls.Hook);
+        Host.Run(0.3f);
+        Assert.StartsWith("Look up", advice.Text, StringComparison.Ordinal);
+        player.Fingers.LetGo();
     }
 
     /// <summary>

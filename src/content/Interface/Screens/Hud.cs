@@ -1,3 +1,4 @@
+using Vorel.Ecs;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -108,9 +109,9 @@ public static class Hud
         .WithChildren(Panel("Climbing Out", 400, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
             Picture(Icons.Hook, 42).At(Anchor.Left, 10, 0),
             Text("Hold Q and W together", 20, 330, Alignment.Left).At(Anchor.TopLeft, 60, -5),
-            Note("Look up at the net, and keep walking at the top", 15, 330, Alignment.Left).Tinted(Color.White)
-                .At(Anchor.BottomLeft, 60, 7)))
-        .With(shower);
+            Note(HookNoteShower.NetAdvice, 15, 330, Alignment.Left).Tinted(Color.White)
+                .At(Anchor.BottomLeft, 60, 7).As(out Label advice)))
+        .With(shower.Advising(advice));
 
     private static SceneObject Bomb() => Buttons.Round("Bomb", 82, Icons.Bomb).WithKeyCap("B").Clickable()
         .WithChildren(
@@ -245,14 +246,33 @@ public static class Hud
     /// </summary>
     private sealed class HookNoteShower : Behaviour
     {
+        public const string NetAdvice = "Look up at the net, and keep walking at the top";
+        public const string GroundAdvice = "It caught the ground: look straight up at the net";
+
         private const float Patience = 0.3f, Lingering = 2;
         private const float BelowGround = -0.5f;
 
         public ButtonHoverMono? button;
+        private Label? advice;
+        private LevelController? level;
         private float held, sinceShown = float.MaxValue;
+        private bool caughtTheGround;
+
+        public HookNoteShower Advising(Label label)
+        {
+            advice = label;
+            return this;
+        }
 
         protected override void LateStep()
         {
+            // A rope that caught the ground below the rim pulls into a wall, not up the shaft. The note says so for as long
+            // as it shows, since such a pull ends at once.
+            if (level is null || level.Object.IsDoomed) level = Scenes.FindFirst<LevelController>();
+            bool? caught = null;
+            level?.world?.Q().For((ref HookLinkComp link) => caught = link.targetPosition.Y < BelowGround);
+            if (caught is { } latest) caughtTheGround = latest;
+
             bool below = Camera.Main is { } camera && camera.Transform.Position.Y - PlayerRig.EyeHeight < BelowGround;
             held = button is { isHover: true } && below ? held + Clock.DeltaTime : 0;
             if (held >= Patience) sinceShown = 0;
@@ -261,6 +281,9 @@ public static class Hud
             SceneObject note = Object.Transform.Children[0].Object;
             bool shown = sinceShown <= Lingering;
             if (note.ActiveSelf != shown) note.SetActive(shown);
+            if (!shown) caughtTheGround = false;
+            string text = caughtTheGround ? GroundAdvice : NetAdvice;
+            if (advice is not null && advice.Text != text) advice.Text = text;
         }
     }
 
