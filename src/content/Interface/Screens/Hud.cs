@@ -95,7 +95,7 @@ public static class Hud
         .WithChildren(Panel("Nothing To Dig", 360, 58, Look.Glass, Look.Corner).Hidden().WithChildren(
             Picture(Icons.Shovel, 42).At(Anchor.Left, 10, 0),
             Text("Nothing in reach to dig", 20, 290, Alignment.Left).At(Anchor.TopLeft, 60, -5),
-            Note("Step closer, or aim away from the dark bedrock", 15, 290, Alignment.Left).Tinted(Color.White)
+            Note("Step closer, look lower, or aim off dark bedrock", 15, 290, Alignment.Left).Tinted(Color.White)
                 .At(Anchor.BottomLeft, 60, 7)))
         .With(shower = new DigNoteShower { crossHair = crossHair });
 
