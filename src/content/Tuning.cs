@@ -16,7 +16,8 @@ public static class Tuning
     };
 
     // A stroke's sphere is wide enough from the first step that a tunnel dug where the player looks is one they can walk
-    // into, even in the hardest soil of the first levels; the power keeps the pace of digging down as it was.
+    // into, even in the hardest soil of the first levels; the power is lowered with it, so that digging down is only
+    // somewhat faster than with narrow strokes.
     private static readonly DigToolStat[] DigToolLevels =
     [
         new(digRate: 0.70f, digPower: 9, digSize: 1.60f, nextUpgradePrice: 12),
