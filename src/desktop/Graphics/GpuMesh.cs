@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 
 namespace Desktop;
 
@@ -22,10 +21,10 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.FloatInput<Vertex>(0, floats: 3, offset: 0);
-        gl.FloatInput<Vertex>(1, floats: 3, offset: 12);
-        gl.FloatInput<Vertex>(2, floats: 2, offset: 24);
-        gl.ColorInput<Vertex>(3, offset: 32);
+        gl.FloatInput<MeshVertex>(0, floats: 3, offset: 0);
+        gl.FloatInput<MeshVertex>(1, floats: 3, offset: 12);
+        gl.FloatInput<MeshVertex>(2, floats: 2, offset: 24);
+        gl.ColorInput<MeshVertex>(3, offset: 32);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (int row = 0; row < 4; row++) gl.FloatInput<Instance>((uint)(4 + row), floats: 4, offset: 16 * row);
@@ -40,9 +39,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         if (version == mesh.Version) return;
         version = mesh.Version;
         gl.BindVertexArray(layout);
-        if (!mesh.Parts.IsEmpty) UploadJoined(mesh.Parts);
-        else if (mesh.SubMeshes.Length > 1) UploadInRuns();
-        else Upload([], mesh.SubMeshes);
+        if (mesh.SubMeshCount > 1) UploadInRuns();
+        else UploadWhole();
     }
 
     public void Draw(int subMesh, int copies)
@@ -67,7 +65,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     {
         List<int> sources = [];
         var runs = new int[mesh.SubMeshes.Length][];
-        var placeOf = new int[mesh.Vertices.Length];
+        var placeOf = new int[mesh.VertexCount];
         for (int s = 0; s < runs.Length; s++)
         {
             int[] indices = mesh.SubMeshes[s];
@@ -86,76 +84,38 @@ internal sealed unsafe class GpuMesh : IGpuCopy
             }
         }
 
-        Upload(CollectionsMarshal.AsSpan(sources), runs);
-    }
-
-    /// <summary>Gathers the parts straight into the buffers, so that a mesh that is joined anew after each dig makes no garbage.</summary>
-    private void UploadJoined(ReadOnlySpan<Mesh> parts)
-    {
-        int vertexCount = 0, indexCount = 0;
-        foreach (Mesh part in parts) (vertexCount, indexCount) = (vertexCount + part.Vertices.Length, indexCount + part.IndexCount());
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(vertexCount);
-        int[] indices = ArrayPool<int>.Shared.Rent(indexCount);
-        (vertexCount, indexCount) = (0, 0);
-        foreach (Mesh part in parts)
-        {
-            WriteVertices(part, [], vertices.AsSpan(vertexCount));
-            for (int s = 0; s < part.SubMeshCount; s++)
-            {
-                int[] from = part.SubMeshes[s];
-                Mesh.ShiftIndices(from, vertexCount, indices.AsSpan(indexCount, from.Length));
-                indexCount += from.Length;
-            }
-
-            vertexCount += part.Vertices.Length;
-        }
-
+        var corners = new MeshVertex[mesh.VertexCount];
+        mesh.Gather(corners, []);
+        var placed = new MeshVertex[sources.Count];
+        for (int place = 0; place < placed.Length; place++) placed[place] = corners[sources[place]];
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), Usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), Usage);
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        ArrayPool<int>.Shared.Return(indices);
-        subMeshes.Clear();
-        subMeshes.Add((0, indexCount));
-    }
-
-    /// <param name="sources">Which of the mesh's vertices goes at each place of the buffer; empty for all in their order.</param>
-    private void Upload(ReadOnlySpan<int> sources, int[][] subMeshIndices)
-    {
-        int count = sources.IsEmpty ? mesh.Vertices.Length : sources.Length;
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
-        WriteVertices(mesh, sources, vertices);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), Usage);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, placed, Usage);
 
         subMeshes.Clear();
         int bytes = 0;
-        foreach (int[] indices in subMeshIndices)
+        foreach (int[] indices in runs)
         {
             subMeshes.Add((bytes, indices.Length));
             bytes += indices.Length * sizeof(int);
         }
 
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, Usage);
-        for (int i = 0; i < subMeshes.Count; i++)
-            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, subMeshIndices[i]);
+        for (int i = 0; i < subMeshes.Count; i++) gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, runs[i]);
     }
 
-    private static void WriteVertices(Mesh mesh, ReadOnlySpan<int> sources, Span<Vertex> to)
+    /// <summary>Gathers the mesh straight into pooled buffers, so that a mesh that is joined anew after each dig makes no garbage.</summary>
+    private void UploadWhole()
     {
-        int count = sources.IsEmpty ? mesh.Vertices.Length : sources.Length;
-        Vector3[] normals = mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : mesh.MeanNormals();
-        for (int place = 0; place < count; place++)
-        {
-            int i = sources.IsEmpty ? place : sources[place];
-            to[place] = new Vertex(
-                mesh.Vertices[i],
-                normals[i],
-                i < mesh.UVs.Length ? mesh.UVs[i] : Vector2.Zero,
-                i < mesh.Colors.Length ? mesh.Colors[i].ToRgba() : uint.MaxValue);
-        }
+        (int vertexCount, int indexCount) = (mesh.VertexCount, mesh.IndexCount());
+        MeshVertex[] corners = ArrayPool<MeshVertex>.Shared.Rent(vertexCount);
+        int[] indices = ArrayPool<int>.Shared.Rent(indexCount);
+        mesh.Gather(corners.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, vertexCount), Usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), Usage);
+        ArrayPool<MeshVertex>.Shared.Return(corners);
+        ArrayPool<int>.Shared.Return(indices);
+        subMeshes.Clear();
+        subMeshes.Add((0, indexCount));
     }
-
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, uint Color);
 }

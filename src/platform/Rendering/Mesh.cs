@@ -1,8 +1,12 @@
+using System.Buffers;
+
 namespace Platform;
 
 /// <summary>
 /// Triangles whose front faces wind clockwise. Normals, colours and texture coordinates are each empty or one per
-/// vertex. Change a mesh by assigning its arrays, not by writing into them.
+/// vertex. Change a mesh by assigning its arrays, not by writing into them. A mesh made by <see cref="Join"/> shows other
+/// meshes one after the other and has no arrays of its own: <see cref="IsJoined"/> tells, and <see cref="Gather"/> reads
+/// either kind.
 /// </summary>
 public sealed class Mesh : Asset
 {
@@ -20,23 +24,24 @@ public sealed class Mesh : Asset
 
     public Vector3[] Vertices
     {
-        get => Unjoined().vertices;
+        get => Own(vertices);
         set
         {
-            Unjoined().vertices = value;
+            Own(vertices);
+            vertices = value;
             Bounds = Bounds.Around(value);
             Version++;
         }
     }
 
-    public Vector3[] Normals { get => Unjoined().normals; set => Change(out Unjoined().normals, value); }
+    public Vector3[] Normals { get => Own(normals); set => Change(out normals, value); }
 
-    public Color[] Colors { get => Unjoined().colors; set => Change(out Unjoined().colors, value); }
+    public Color[] Colors { get => Own(colors); set => Change(out colors, value); }
 
-    public Vector2[] UVs { get => Unjoined().uvs; set => Change(out Unjoined().uvs, value); }
+    public Vector2[] UVs { get => Own(uvs); set => Change(out uvs, value); }
 
     /// <summary>One list of vertex indices, three to a triangle, for each material.</summary>
-    public int[][] SubMeshes { get => Unjoined().subMeshes; set => Change(out Unjoined().subMeshes, value); }
+    public int[][] SubMeshes { get => Own(subMeshes); set => Change(out subMeshes, value); }
 
     /// <summary>The indices of all sub-meshes. Assigning makes them the only sub-mesh.</summary>
     public int[] Triangles
@@ -45,10 +50,21 @@ public sealed class Mesh : Asset
         set => SubMeshes = [value];
     }
 
-    /// <summary>The meshes that this one joins, if it was made by <see cref="Join"/>; otherwise empty.</summary>
-    public ReadOnlySpan<Mesh> Parts => parts;
+    /// <summary>Whether the mesh shows the parts given to <see cref="Join"/>, rather than arrays of its own.</summary>
+    public bool IsJoined => parts is not null;
 
     public int SubMeshCount => parts is null ? subMeshes.Length : 1;
+
+    public int VertexCount
+    {
+        get
+        {
+            if (parts is null) return vertices.Length;
+            int count = 0;
+            foreach (Mesh part in parts) count += part.vertices.Length;
+            return count;
+        }
+    }
 
     public Bounds Bounds { get; private set; }
 
@@ -69,21 +85,49 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>
-    /// Makes the mesh the parts one after the other, their triangles its one sub-mesh. The parts must not change while this
-    /// shows them. Its own arrays are put together only when something asks for them, so that a mesh which is only drawn
-    /// never has them: the graphics card's copy is gathered from the parts.
+    /// Makes the mesh show the parts one after the other, their triangles its one sub-mesh, without copying them: a mesh
+    /// that is joined anew after each dig makes no garbage. The parts must not change while this shows them.
     /// </summary>
     public void Join(Mesh[] parts)
     {
+        if (parts.FirstOrDefault(part => part.IsJoined) is { } joined)
+        {
+            throw new ArgumentException($"\"{joined.Name}\" is joined itself, and a mesh joins only plain meshes.", nameof(parts));
+        }
+
         (this.parts, vertices, normals, colors, uvs, subMeshes) = (parts, [], [], [], [], []);
         Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
         foreach (Mesh part in parts)
         {
-            foreach (Vector3 point in part.Vertices) (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));
+            foreach (Vector3 point in part.vertices) (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));
         }
 
         Bounds = min.X <= max.X ? Bounds.Between(min, max) : default;
         Version++;
+    }
+
+    /// <summary>
+    /// Writes the mesh's corners and the indices of all its sub-meshes, one after the other, of a joined mesh each part's
+    /// shifted past the corners of the parts before it. Either span may be empty to skip it; otherwise it holds
+    /// <see cref="VertexCount"/> corners or <see cref="IndexCount()"/> indices. It makes no garbage.
+    /// </summary>
+    public void Gather(Span<MeshVertex> corners, Span<int> indices)
+    {
+        if (parts is null)
+        {
+            GatherOwn(corners, indices, 0);
+            return;
+        }
+
+        (int vertexCount, int indexCount) = (0, 0);
+        foreach (Mesh part in parts)
+        {
+            part.GatherOwn(
+                corners.IsEmpty ? [] : corners[vertexCount..],
+                indices.IsEmpty ? [] : indices[indexCount..],
+                shift: vertexCount);
+            (vertexCount, indexCount) = (vertexCount + part.vertices.Length, indexCount + part.IndexCount());
+        }
     }
 
     /// <summary>Copies indices with an offset. The index lists of large meshes are long, so they are shifted many at a time.</summary>
@@ -100,54 +144,68 @@ public sealed class Mesh : Asset
 
     public Vector3[] MeanNormals()
     {
-        var normals = new Vector3[Vertices.Length];
-        int[] indices = Triangles;
-        for (int i = 0; i < indices.Length; i += 3)
+        var mean = new Vector3[Vertices.Length];
+        AddMeanNormals(mean);
+        return mean;
+    }
+
+    private void AddMeanNormals(Span<Vector3> to)
+    {
+        foreach (int[] indices in subMeshes)
         {
-            Vector3 corner = Vertices[indices[i]];
-            Vector3 normal = Vector3.Cross(Vertices[indices[i + 1]] - corner, Vertices[indices[i + 2]] - corner);
-            for (int k = 0; k < 3; k++) normals[indices[i + k]] += normal;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                Vector3 corner = vertices[indices[i]];
+                Vector3 normal = Vector3.Cross(vertices[indices[i + 1]] - corner, vertices[indices[i + 2]] - corner);
+                for (int k = 0; k < 3; k++) to[indices[i + k]] += normal;
+            }
         }
 
-        foreach (ref Vector3 normal in normals.AsSpan())
+        foreach (ref Vector3 normal in to)
         {
             if (normal.Length() is > 0 and var length) normal /= length;
         }
-
-        return normals;
     }
+
+    private void GatherOwn(Span<MeshVertex> corners, Span<int> indices, int shift)
+    {
+        if (!corners.IsEmpty)
+        {
+            Vector3[]? worked = normals.Length == vertices.Length ? null : ArrayPool<Vector3>.Shared.Rent(vertices.Length);
+            Span<Vector3> normalsShown = worked is null ? normals : worked.AsSpan(0, vertices.Length);
+            if (worked is not null)
+            {
+                normalsShown.Clear();
+                AddMeanNormals(normalsShown);
+            }
+
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                corners[i] = new MeshVertex(
+                    vertices[i],
+                    normalsShown[i],
+                    i < uvs.Length ? uvs[i] : Vector2.Zero,
+                    i < colors.Length ? colors[i].ToRgba() : uint.MaxValue);
+            }
+
+            if (worked is not null) ArrayPool<Vector3>.Shared.Return(worked);
+        }
+
+        if (indices.IsEmpty) return;
+        foreach (int[] from in subMeshes)
+        {
+            ShiftIndices(from, shift, indices);
+            indices = indices[from.Length..];
+        }
+    }
+
+    private T[] Own<T>(T[] array) =>
+        parts is null ? array : throw new InvalidOperationException($"\"{Name}\" is joined from other meshes and has no arrays of its own: gather it.");
 
     private void Change<T>(out T[] array, T[] value)
     {
+        Own(value);
         array = value;
         Version++;
-    }
-
-    /// <summary>Puts the parts of a joined mesh together, once.</summary>
-    private Mesh Unjoined()
-    {
-        if (parts is null) return this;
-        Mesh[] joined = parts;
-        parts = null;
-        int vertexCount = 0, indexCount = 0;
-        foreach (Mesh part in joined) (vertexCount, indexCount) = (vertexCount + part.Vertices.Length, indexCount + part.IndexCount());
-        (vertices, normals, int[] indices) = (new Vector3[vertexCount], new Vector3[vertexCount], new int[indexCount]);
-        (vertexCount, indexCount) = (0, 0);
-        foreach (Mesh part in joined)
-        {
-            part.Vertices.CopyTo(vertices, vertexCount);
-            (part.Normals.Length == part.Vertices.Length ? part.Normals : part.MeanNormals()).CopyTo(normals, vertexCount);
-            for (int s = 0; s < part.SubMeshCount; s++)
-            {
-                int[] from = part.SubMeshes[s];
-                ShiftIndices(from, vertexCount, indices.AsSpan(indexCount, from.Length));
-                indexCount += from.Length;
-            }
-
-            vertexCount += part.Vertices.Length;
-        }
-
-        subMeshes = [indices];
-        return this;
     }
 }

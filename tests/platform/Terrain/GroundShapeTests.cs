@@ -32,9 +32,9 @@ public sealed class GroundShapeTests : IDisposable
         Assert.Equal(fresh.Keys.Order(), Pictures(pit).Keys.Order());
         foreach ((string chunk, Mesh drawn) in Pictures(pit))
         {
-            (Vector3[] vertices, Vector3[] normals, int[] triangles) = (fresh[chunk].Vertices, fresh[chunk].Normals, fresh[chunk].Triangles);
+            ((MeshVertex[] corners, int[] indices), (MeshVertex[] freshCorners, int[] freshIndices)) = (Pit.Gathered(drawn), Pit.Gathered(fresh[chunk]));
             Assert.True(
-                drawn.Vertices.SequenceEqual(vertices) && drawn.Normals.SequenceEqual(normals) && drawn.Triangles.SequenceEqual(triangles),
+                corners.SequenceEqual(freshCorners) && indices.SequenceEqual(freshIndices),
                 $"{chunk} is drawn otherwise than meshing it afresh draws it.");
         }
 

@@ -51,7 +51,7 @@ public sealed class DrawingStage : Stage
 
     private static Material Unlit(Color color) => new Material(Shader.Unlit).Set("_Color", color);
 
-    private static Material Strata() => new Material(Shader.Ground)
+    public static Material Strata() => new Material(Shader.Ground)
         .Set("_TotalDepth", 8)
         .Set("_ZoneTexture", Row(Red, Red, Red + Blue, Blue, Blue, Blue + Green, Green, Green))
         .Set("_Zone_2_BaseColor", Row(Red))
