@@ -23,8 +23,8 @@ public sealed class GroundTests : IDisposable
         Screenshot fresh = game.Display.Capture();
         game.AssertNoErrors();
 
-        Assert.True(ShareOfChange(whole, dug) > 0.05f, Saved("The digs don't show", whole, dug));
         Assert.True(ShareOfChange(dug, fresh) < 0.002f, Saved($"{ShareOfChange(dug, fresh):P2} of the picture changed", dug, fresh));
+        Assert.True(ShareOfChange(whole, fresh) > 0.05f, Saved("The digs don't show", whole, fresh));
     }
 
     private static float ShareOfChange(Screenshot a, Screenshot b)
