@@ -46,7 +46,7 @@ public sealed class PrefabRenderer
 
     private void Append(Mesh mesh, Renderer renderer, Matrix4x4 matrix)
     {
-        for (int i = 0; i < mesh.SubMeshes.Length; i++)
+        for (int i = 0; i < mesh.SubMeshCount; i++)
         {
             materials.Add(renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)]);
             meshes.Add(mesh);

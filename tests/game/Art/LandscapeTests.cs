@@ -51,8 +51,8 @@ public sealed class LandscapeTests
     {
         using HeadlessHost host = Show(theme, width);
 
-        IEnumerable<Vector3> corners = Renderer.Running.SelectMany(renderer =>
-            renderer.VisibleMesh!.Vertices.Select(vertex => Vector3.Transform(vertex, renderer.Transform.LocalToWorld)));
+        IEnumerable<Vector3> corners = Renderer.Running.SelectMany(renderer => Gathered.From(renderer.VisibleMesh!).Corners
+            .Select(corner => Vector3.Transform(corner.Position, renderer.Transform.LocalToWorld)));
         Assert.DoesNotContain(corners, corner => corner.Y < FrameHeight && FromPit(corner, width) < (corner.Y < -1 ? 8 : -0.001f));
 
         Vector3[] roots = [.. InstancedDrawing.Batches

@@ -103,12 +103,8 @@ public sealed class YardWalkTests : LevelFixture
         foreach (Renderer renderer in Renderer.Running)
         {
             if (renderer.VisibleMesh is not { } mesh || IsPartOf(renderer.Transform, body) || IsPartOf(renderer.Transform, view)) continue;
-            Matrix4x4 pose = renderer.Transform.LocalToWorld;
-            Vector3[] corners = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex, pose))];
-            int[] indices = mesh.Triangles;
-            for (int i = 0; i + 2 < indices.Length; i += 3)
+            foreach ((Vector3 a, Vector3 b, Vector3 c) in Gathered.From(mesh).Triangles(renderer.Transform.LocalToWorld))
             {
-                (Vector3 a, Vector3 b, Vector3 c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
                 if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Ankle || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > Crown) continue;
                 if (MathF.Min(FromPit(a), MathF.Min(FromPit(b), FromPit(c))) > Boundary) continue;
                 yield return (renderer.Object.Name, a, b, c);

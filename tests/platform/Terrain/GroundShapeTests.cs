@@ -32,9 +32,9 @@ public sealed class GroundShapeTests : IDisposable
         Assert.Equal(fresh.Keys.Order(), Pictures(pit).Keys.Order());
         foreach ((string chunk, Mesh drawn) in Pictures(pit))
         {
-            ((MeshVertex[] corners, int[] indices), (MeshVertex[] freshCorners, int[] freshIndices)) = (Pit.Gathered(drawn), Pit.Gathered(fresh[chunk]));
+            (Gathered shown, Gathered afresh) = (Gathered.From(drawn), Gathered.From(fresh[chunk]));
             Assert.True(
-                corners.SequenceEqual(freshCorners) && indices.SequenceEqual(freshIndices),
+                shown.Corners.SequenceEqual(afresh.Corners) && shown.Indices.SequenceEqual(afresh.Indices),
                 $"{chunk} is drawn otherwise than meshing it afresh draws it.");
         }
 

@@ -22,19 +22,8 @@ internal sealed class Pit
     public static CarveRequest Sphere(Vector3 centre, float radius, float strength = 50, Action? completed = null) =>
         new() { Position = centre, Size = new Vector3(radius), Strength = strength, Completed = completed };
 
-    public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(IEnumerable<Mesh> meshes) => meshes.SelectMany(mesh =>
-    {
-        (MeshVertex[] corners, int[] indices) = Gathered(mesh);
-        return indices.Chunk(3).Select(t => (corners[t[0]].Position, corners[t[1]].Position, corners[t[2]].Position));
-    });
-
-    /// <summary>What the mesh gives to be drawn, whether it is joined or not.</summary>
-    public static (MeshVertex[] Corners, int[] Indices) Gathered(Mesh mesh)
-    {
-        (var corners, var indices) = (new MeshVertex[mesh.VertexCount], new int[mesh.IndexCount()]);
-        mesh.Gather(corners, indices);
-        return (corners, indices);
-    }
+    public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(IEnumerable<Mesh> meshes) =>
+        meshes.SelectMany(mesh => Gathered.From(mesh).Triangles(Matrix4x4.Identity));
 
     public static RayHit? Cast(Vector3 from, Vector3 direction, float distance = 100) =>
         Physics.Raycast(new Ray(from, direction), distance, LayerMask.Named("Dig"), out RayHit hit) ? hit : null;
