@@ -1,8 +1,27 @@
 namespace Content;
 
-/// <summary>The prices and upgrade tables. Upgrades start afresh in every level, so one set of tables serves them all.</summary>
+/// <summary>
+/// The prices, the upgrade tables and the energy marks. Upgrades start afresh in every level, so one set of tables serves
+/// them all.
+/// </summary>
 public static class Tuning
 {
+    /// <summary>What a stroke of any dig tool costs.</summary>
+    public const float StrokeEnergy = 1;
+
+    // At the hook's first step a climb out of the pit costs about 7 to 9, however deep: the critical mark leaves room for a
+    // second try and stays below what a respawn gives.
+    public const float CriticalEnergy = 14;
+
+    // Ten strokes before the critical mark, and under the tutorial's floor.
+    public const float WarningEnergy = CriticalEnergy + 10 * StrokeEnergy;
+
+    // Running dry loses the bag; waking with half a tank, a newcomer with no coins left can still dig a trip's worth.
+    public const float RespawnShareOfTank = 0.5f;
+
+    // While the tutorial lasts the tank stays above both warnings, so that none of them breaks into a lesson.
+    public const float TutorialEnergyFloor = 30;
+
     private static readonly Dictionary<Ore, int> OrePrices = new()
     {
         [Ore.Stone] = 4,
@@ -16,8 +35,8 @@ public static class Tuning
     };
 
     // A stroke's sphere is wide enough from the first step that a tunnel dug where the player looks is one they can walk
-    // into, even in the hardest soil of the first levels; the power is lowered with it, so that digging down is only
-    // somewhat faster than with narrow strokes.
+    // into, even in the hardest soil of the first levels; the power is kept low, so that so wide a sphere digs down only a
+    // little faster than a narrow one would.
     private static readonly DigToolStat[] DigToolLevels =
     [
         new(digRate: 0.70f, digPower: 9, digSize: 1.60f, nextUpgradePrice: 12),

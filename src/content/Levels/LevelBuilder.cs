@@ -19,9 +19,8 @@ public static class LevelBuilder
         yield return Base(MarketStall.Create(), MarketStall.Solid, MarketPopup.Template).Posed(level.Market, new(0, 180, 0));
         yield return Base(Workshop.Create(), Workshop.Solid, WorkshopPopup.Template).Posed(level.Workshop);
         yield return Underground.Build(level);
-        // Running dry loses the bag; waking with half a tank, a newcomer with no coins left can still dig a trip's worth.
         yield return new SceneObject("SpawnPoint").Posed(level.Spawn)
-            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = 0.5f } });
+            .AsEntity(new SpawnPointSerialized { component = new() { energyRespawnMultiplier = Tuning.RespawnShareOfTank } });
         yield return PlayerRig.Body(level.Spawn);
         yield return PlayerRig.View(level.Spawn, FacingThePit);
         yield return PlayerRig.CaptureControls();
@@ -119,7 +118,7 @@ public static class LevelBuilder
             sellArrow: Marker(level.Market + overTheCounter with { Z = -overTheCounter.Z }, AtAShop),
             upgradeArrow: Marker(level.Workshop + overTheCounter, AtAShop),
             freeFind: Finds.Of(Ore.Coal),
-            minEnergyAllowed: 30,
+            minEnergyAllowed: Tuning.TutorialEnergyFloor,
             freeDigCount: 1,
             targetDistance: 1.3f,
             upgradeLevelType: LevelType.DigTool);

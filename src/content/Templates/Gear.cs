@@ -111,7 +111,7 @@ public static class Gear
             new DiggerToolSerialized { component = new() { digRange = 3.6f, digSoundEffectPrefab = Sounds.Dig } },
             new ItemIdSerialized { component = new() { itemId = id } },
             new AnimatorSerialized { component = new() { animator = tool.Get<Animator>() } },
-            new EnergyCostSerialized { component = new() { energyCost = 1 } });
+            new EnergyCostSerialized { component = new() { energyCost = Tuning.StrokeEnergy } });
     });
 
     /// <summary>Keeps the hook's head on the end of its rope.</summary>

@@ -49,7 +49,8 @@ internal sealed class GroundTextures(GL gl, Material material) : IGpuCopy
         var pixels = new uint[Layers * size * size];
         Parallel.For(0, Layers * size, row => Bake(row / size, row % size, size, pixels.AsSpan(row * size, size)));
 
-        // Mesa compiles a shader to make mipmaps, which took longer than the rest of the level's first frame.
+        // Each mipmap level is halved here and uploaded, since Mesa compiles a shader to make them, which costs more than the
+        // rest of the level's first frame.
         gl.BindTexture(TextureTarget.Texture2DArray, soils);
         for (int level = 0; ; level++)
         {

@@ -17,8 +17,15 @@ public sealed class ArtifactSystem : SystemBase
     public void Wake() => artifactIds.AddRange(
         Get<AreaSystem>().allOresMap.Values.Where(find => find.itemType == ItemType.Artifact).Select(find => find.id));
 
-    public void FrameStep() => Q().For((Entity entity, ref ArtifactUIComp counter) => counter.ArtifactCount = NumberText.Fraction(
-        entity.world.Injected<AreaData>().artifactsFound.Count, entity.world.Injected<LevelSettings>().artifactTargetCount));
+    /// <summary>The artifacts found in the level, chests' included, and how many it asks for.</summary>
+    public static (int Found, int Target) Tally(World world) =>
+        (world.Injected<AreaData>().artifactsFound.Count, world.Injected<LevelSettings>().artifactTargetCount);
+
+    public void FrameStep() => Q().For((Entity entity, ref ArtifactUIComp counter) =>
+    {
+        (int found, int target) = Tally(entity.world);
+        counter.ArtifactCount = NumberText.Fraction(found, target);
+    });
 
     /// <summary>The artifacts still to be found: those in the open, those still buried, then those in closed chests.</summary>
     public List<Vector3> GetArtifactPositions()

@@ -17,8 +17,8 @@ public sealed class LevelEndDetectionSystem : SystemBase
     public void FrameStep()
     {
         if (world.Injected<LevelState>().state != GameState.Game) return;
-        int found = world.Injected<AreaData>().artifactsFound.Count;
-        triggerLevelComplete |= found >= world.Injected<LevelSettings>().artifactTargetCount;
+        (int found, int target) = ArtifactSystem.Tally(world);
+        triggerLevelComplete |= found >= target;
         triggerLevelFail |= Scalars.RoundToInt(PlayerData.Get().energy) == 0;
         if (triggerLevelComplete) Complete();
         else if (triggerLevelFail) Fail();

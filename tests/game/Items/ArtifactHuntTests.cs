@@ -44,11 +44,18 @@ public sealed class ArtifactHuntTests : LevelFixture
         Host.Run(1);
         Assert.Empty(Banner());
 
-        HashSet<string> hailed = [];
-        Game.Stepped += () => hailed.UnionWith(Banner());
+        // Each showing counts once, when the banner comes up with its text.
+        List<string> hailed = [];
+        string[] shown = [];
+        Game.Stepped += () =>
+        {
+            string[] now = [.. Banner()];
+            hailed.AddRange(now.Except(shown));
+            shown = now;
+        };
         player.Seeking.Fetch(player.Seeking.Artifacts.Except(ArtifactChests).First());
+        Game.Wait(3.5f);
         Assert.Equal(["2 of 3: one more to find"], hailed);
-        Host.Run(3.5f);
         Assert.Empty(Banner());
 
         static IEnumerable<string> Banner() =>

@@ -1,4 +1,3 @@
-using Vorel.Ecs;
 using Vorel.UI;
 using static Content.Ui;
 
@@ -17,9 +16,9 @@ public static class Hud
             .WithChildren(
                 Picture(Icons.CrossHair, 38).As(out SceneObject crossHair),
                 Meters(),
-                Artifacts(out Label artifactCount, out SceneObject counter).At(Anchor.Top, 0, -20),
+                Artifacts().As(out SceneObject counter).At(Anchor.Top, 0, -20),
                 RadarNote(),
-                FoundBanner(artifactCount, counter),
+                FoundBanner(counter),
                 DigNote(crossHair, out DigNoteShower digNote),
                 Readouts.Coins().At(Anchor.TopRight, -84, -20),
                 Settings().At(Anchor.TopRight, -16, -14),
@@ -39,18 +38,17 @@ public static class Hud
         .WithChildren(Readouts.Energy(250).At(Anchor.Top), Readouts.Capacity(250).At(Anchor.Bottom))
         .Responsive(wide: (Anchor.TopLeft, 72, -20), tall: (Anchor.TopLeft, 20, -102));
 
-    private static SceneObject Artifacts(out Label count, out SceneObject counter) =>
-        Readouts.Counter("Artifacts", Icons.Artifact, 132, out count).As(out counter)
-            .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
+    private static SceneObject Artifacts() => Readouts.Counter("Artifacts", Icons.Artifact, 132, out Label count)
+        .AsEntity(new ArtifactUISerialized { component = new() { artifactCountText = count } });
 
     // Above the cross-hair, clear of the radar's note and of the tips.
-    private static SceneObject FoundBanner(Label count, SceneObject counter) => Box("Found Banner", 440, 100)
+    private static SceneObject FoundBanner(SceneObject counter) => Box("Found Banner", 440, 100)
         .At(Anchor.Middle, 0, 150)
         .WithChildren(Panel("Artifact Found", 440, 100, Look.Glass, Look.Corner).Hidden().WithChildren(
             Picture(Plates.Glow, 96).Tinted(Look.Gold).At(Anchor.Left, 4, 0).WithChildren(Picture(Icons.Artifact, 76)),
             Text("Artifact found!", 34, 320, Alignment.Left).Tinted(Look.Gold).At(Anchor.TopLeft, 104, -10),
             Note("", 19, 320, Alignment.Left).Tinted(Color.White).At(Anchor.BottomLeft, 104, 14).As(out Label tally)))
-        .With(new FoundCelebration { count = count, counter = counter, tally = tally });
+        .With(new FoundCelebration { counter = counter, tally = tally });
 
     // Under the artifact counter, or under the meters where the screen is narrow.
     private static SceneObject RadarNote() => Box("Radar Note", 330, 58)
@@ -147,168 +145,5 @@ public static class Hud
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return button.CentredAt(Anchor.BottomRight, DigButtonCentre + 146 * new Vector2(cos, sin));
-    }
-
-    /// <summary>Shows its one child while the radar is in the player's hand, and says how many of its rings are lit.</summary>
-    private sealed class ShownWithRadar : Behaviour
-    {
-        public static readonly string[] Nearness =
-        [
-            "Dig this way: more rings light up as you near it",
-            "Two rings lit: you are getting nearer",
-            "Three rings lit: nearer still, keep going",
-            "Four rings lit: close now, a step or two away",
-            "All rings lit: it is right by you, dig around",
-        ];
-
-        public required Label nearness;
-        private SceneObject? radar;
-        private MeshRenderer? dial;
-
-        protected override void LateStep()
-        {
-            if (radar is null || radar.IsDoomed)
-            {
-                radar = Scenes.FindFirst<Gear.RadarFace>(includeInactive: true)?.Object;
-                dial = radar?.Transform.Find(HeldModels.RadarDialPath)?.Object.Get<MeshRenderer>();
-            }
-
-            SceneObject note = Object.Transform.Children[0].Object;
-            bool shown = radar is { ActiveInHierarchy: true };
-            if (note.ActiveSelf != shown) note.SetActive(shown);
-            if (!shown || dial is null) return;
-            int rings = Math.Clamp((int)dial.OwnMaterial.GetFloat(ShaderC.Range_Range), 1, Nearness.Length);
-            if (nearness.Text != Nearness[rings - 1]) nearness.Text = Nearness[rings - 1];
-        }
-    }
-
-    /// <summary>
-    /// Makes a moment of each artifact found: the counter swells and a banner says how many remain. It reads the counter's own
-    /// "found/target" text, so it counts what the player sees, chests' artifacts included.
-    /// </summary>
-    private sealed class FoundCelebration : Behaviour
-    {
-        private const float Shown = 3.2f, Swell = 0.6f;
-
-        public required Label count;
-        public required SceneObject counter;
-        public required Label tally;
-        private int found = -1;
-        private float since = float.MaxValue;
-
-        protected override void LateStep()
-        {
-            SceneObject banner = Object.Transform.Children[0].Object;
-            if (Parse(count.Text) is (int now, int target))
-            {
-                if (found >= 0 && now > found) Celebrate(now, target);
-                found = now;
-            }
-
-            if (since == float.MaxValue) return;
-            since += Clock.DeltaTime;
-            // Pops in as the other popups do: from 0.6 past full size and back.
-            float pop = since < 0.18f ? 0.6f + since / 0.18f * 0.45f : since < 0.3f ? 1.05f - (since - 0.18f) / 0.12f * 0.05f : 1;
-            banner.Transform.LocalScale = new Vector3(pop);
-            float swell = since < Swell ? 1 + 0.35f * MathF.Sin(MathF.PI * since / Swell) : 1;
-            counter.Transform.LocalScale = new Vector3(swell);
-            if (since < Shown) return;
-            banner.SetActive(false);
-            since = float.MaxValue;
-        }
-
-        private void Celebrate(int now, int target)
-        {
-            int left = target - now;
-            tally.Text = left switch
-            {
-                <= 0 => $"All {target} found: the level is yours!",
-                1 => $"{now} of {target}: one more to find",
-                _ => $"{now} of {target}: {left} more to find",
-            };
-            Object.Transform.Children[0].Object.SetActive(true);
-            since = 0;
-        }
-
-        private static (int Found, int Target)? Parse(string text)
-        {
-            int slash = text.IndexOf('/');
-            return slash > 0
-                && int.TryParse(text.AsSpan(0, slash), out int found) && int.TryParse(text.AsSpan(slash + 1), out int target)
-                ? (found, target)
-                : null;
-        }
-    }
-
-    /// <summary>
-    /// Shows its one child while the hook is held below ground, and a moment after, since a newcomer lets go at the top
-    /// and drops back down.
-    /// </summary>
-    private sealed class HookNoteShower : Behaviour
-    {
-        public const string NetAdvice = "Look up at the net, and keep walking at the top";
-        public const string GroundAdvice = "It caught the ground: look straight up at the net";
-
-        private const float Patience = 0.3f, Lingering = 2;
-        private const float BelowGround = -0.5f;
-
-        public ButtonHoverMono? button;
-        private Label? advice;
-        private LevelController? level;
-        private float held, sinceShown = float.MaxValue;
-        private bool caughtTheGround;
-
-        public HookNoteShower Advising(Label label)
-        {
-            advice = label;
-            return this;
-        }
-
-        protected override void LateStep()
-        {
-            // A rope that caught the ground below the rim pulls into a wall, not up the shaft. The note says so for as long
-            // as it shows, since such a pull ends at once.
-            if (level is null || level.Object.IsDoomed) level = Scenes.FindFirst<LevelController>();
-            bool? caught = null;
-            level?.world?.Q().For((ref HookLinkComp link) => caught = link.targetPosition.Y < BelowGround);
-            if (caught is { } latest) caughtTheGround = latest;
-
-            bool below = Camera.Main is { } camera && camera.Transform.Position.Y - PlayerRig.EyeHeight < BelowGround;
-            held = button is { isHover: true } && below ? held + Clock.DeltaTime : 0;
-            if (held >= Patience) sinceShown = 0;
-            else if (!below) sinceShown = float.MaxValue;
-            else if (sinceShown < float.MaxValue) sinceShown += Clock.DeltaTime;
-            SceneObject note = Object.Transform.Children[0].Object;
-            bool shown = sinceShown <= Lingering;
-            if (note.ActiveSelf != shown) note.SetActive(shown);
-            if (!shown) caughtTheGround = false;
-            string text = caughtTheGround ? GroundAdvice : NetAdvice;
-            if (advice is not null && advice.Text != text) advice.Text = text;
-        }
-    }
-
-    /// <summary>Shows its one child while the dig button is held and the cross-hair has stayed off, which it is while nothing in reach can be dug.</summary>
-    private sealed class DigNoteShower : Behaviour
-    {
-        private const float Patience = 0.35f;
-
-        // It stays a little after the button is let go, so that a player who gave up at once can still read it.
-        private const float Lingering = 1.5f;
-
-        public ButtonHoverMono? button;
-        public required SceneObject crossHair;
-        private float heldAtNothing, sinceShown = float.MaxValue;
-
-        protected override void LateStep()
-        {
-            bool held = button is { isHover: true };
-            heldAtNothing = held && !crossHair.ActiveSelf ? heldAtNothing + Clock.DeltaTime : 0;
-            if (heldAtNothing >= Patience) sinceShown = 0;
-            else if (held && crossHair.ActiveSelf) sinceShown = float.MaxValue;
-            else if (sinceShown < float.MaxValue) sinceShown += Clock.DeltaTime;
-            SceneObject note = Object.Transform.Children[0].Object;
-            bool shown = sinceShown <= Lingering;
-            if (note.ActiveSelf != shown) note.SetActive(shown);
-        }
     }
 }

@@ -9,10 +9,6 @@ public static class Notifications
     private const float CardWidth = 230;
     private const float CardSeconds = 1.5f;
 
-    // A climb out of the pit by hook costs about 7 to 9 at the hook's first level, however deep: the critical mark leaves room
-    // for a second try and stays below what a respawn gives, and the warning comes ten digs before it, under the tutorial's floor.
-    private const float WarningEnergy = 24, CriticalEnergy = 14;
-
     public static readonly Template Template = new(() => Overlay("Notifications", InterfaceLayers.Hud, order: 1)
         .With(new ShownWithHud())
         .WithChildren(
@@ -33,8 +29,8 @@ public static class Notifications
                 inventoryFullGO = full,
                 energyWarningGO = low,
                 energyCriticalGO = critical,
-                energyWarningThreshold = WarningEnergy,
-                energyCriticalThreshold = CriticalEnergy,
+                energyWarningThreshold = Tuning.WarningEnergy,
+                energyCriticalThreshold = Tuning.CriticalEnergy,
                 notificationSpawnPoint = cards,
                 warningIcon = Icons.Warning,
             },

@@ -32,7 +32,8 @@ internal static class Readouts
                 component = new() { capacitySlider = bar, capacityText = amount, smoothTime = SmoothTime },
             });
 
-    // Labels start blank, so that the frame before the game fills them shows nothing wrong, as after a respawn.
+    // Labels start blank: in the frame before the game fills them, as a level starts or the player respawns, they show no
+    // figure rather than a wrong one.
 
     /// <summary>A number on a pill, with an icon over its left end.</summary>
     public static SceneObject Counter(string name, Sprite icon, float width, out Label number) =>
