@@ -24,7 +24,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
-    /// <summary>What the system's opener was given: only what the desktop's would be given too.</summary>
+    /// <summary>What the system's opener was given: the checked text, as the desktop's would be given it.</summary>
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Whether the system has a program for what the opener is given.</summary>
@@ -38,8 +38,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool OpenUrl(string url)
     {
-        if (!Application.MayOpen(url) || !CanOpen) return false;
-        OpenedUrls.Add(url);
+        if (!Application.MayOpen(url, out string? checkedUrl) || !CanOpen) return false;
+        OpenedUrls.Add(checkedUrl);
         return true;
     }
 

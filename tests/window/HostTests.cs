@@ -49,7 +49,7 @@ public sealed class HostTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void The_opener_gets_addresses_folders_and_the_log_file_but_neither_other_files_nor_options()
+    public void The_opener_gets_the_checked_form_of_addresses_folders_and_the_log_file_and_nothing_else()
     {
         // A stand-in for the desktop's opener, which notes what it is given.
         string bin = Directory.CreateDirectory(Path.Combine(game.DataFolder, "bin")).FullName, noted = Path.Combine(bin, "noted");
@@ -59,18 +59,22 @@ public sealed class HostTests : IDisposable
         game.Start(("PATH", $"{bin}:{Environment.GetEnvironmentVariable("PATH")}"), ("SPADEWORK_EDITOR", "1"));
 
         game.Send("key F3");
-        string[] addresses = EchoStage.Addresses(game.DataFolder);
-        game.WaitFor(() => File.Exists(noted) && File.ReadAllLines(noted).Length == 2);
-        Assert.Equal(addresses[..2].Order(), File.ReadAllLines(noted).Order());
-        foreach (string refused in addresses[2..]) game.WaitForLog($"opened False: {refused}");
+        (string Url, string? Opened)[] addresses = EchoStage.Addresses(game.DataFolder);
+        string[] opened = [.. addresses.Select(address => address.Opened).OfType<string>()];
+        game.WaitFor(() => File.Exists(noted) && File.ReadAllLines(noted).Length == opened.Length);
+        Assert.Equal(opened.Order(), File.ReadAllLines(noted).Order());
+        foreach ((string refused, _) in addresses.Where(address => address.Opened is null))
+        {
+            game.WaitForLog($"opened False: {refused}");
+        }
 
         // The console's corner, its Logs page, and the first of the page's four buttons, below a path that wraps.
         Press(10, 10);
         Press(310, 168);
         Press(175, ConsoleButtons(game.WaitForPicture(picture => ConsoleButtons(picture).Length == 4))[0]);
         string log = new Uri(Path.Combine(game.DataFolder, "VorelGames", "Logs", "log.txt")).AbsoluteUri;
-        game.WaitFor(() => File.ReadAllLines(noted).Length == 3);
-        Assert.Equal(log, File.ReadAllLines(noted)[2]);
+        game.WaitFor(() => File.ReadAllLines(noted).Length == opened.Length + 1);
+        Assert.Equal(log, File.ReadAllLines(noted)[^1]);
         game.AssertNoErrors();
     }
 

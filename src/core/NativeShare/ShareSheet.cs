@@ -9,10 +9,8 @@ internal sealed class ShareSheet : Behaviour
     {
         string path = Path.GetFullPath(filePath);
         Log.Info($"Sharing {path} ({mimeType}) {title} {message}".TrimEnd());
-        if (!Application.OpenUrl(FolderUrl(path))) Log.Warning($"No file manager could show {path}");
+        if (!Application.OpenUrl(Path.GetDirectoryName(path) ?? path)) Log.Warning($"No file manager could show {path}");
     }
 
     protected override void Wake() => Instance = this;
-
-    private static string FolderUrl(string path) => new Uri(Path.GetDirectoryName(path) ?? path).AbsoluteUri;
 }

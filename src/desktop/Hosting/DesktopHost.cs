@@ -38,7 +38,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    public bool OpenUrl(string url) => Application.MayOpen(url) && SDL_OpenURL(url);
+    public bool OpenUrl(string url) => Application.MayOpen(url, out string? checkedUrl) && SDL_OpenURL(checkedUrl);
 
     public void ReleaseFreedNativeMemory() => NativeHeap.Trim();
 

@@ -23,7 +23,7 @@ public static class Logger
         Stop();
         logFolderPath = Path.Combine(Application.DataFolder, "VorelGames", "Logs");
         logFilePath = Path.Combine(logFolderPath, "log.txt");
-        Application.OpenableFile = logFilePath;
+        Application.AllowOpening(logFilePath);
         if (Application.IsEditor || !DevUI.LoggedIn) TruncateLogFile();
 
         lock (logFileLock) (logCounter, listening, lastAppendFailed) = (0, true, false);
@@ -90,7 +90,7 @@ public static class Logger
     /// <summary>Shows the file in the system's program for text.</summary>
     public static void OpenLog()
     {
-        if (Application.OpenUrl(new Uri(Path.GetFullPath(logFilePath)).AbsoluteUri)) return;
+        if (Application.OpenUrl(Path.GetFullPath(logFilePath))) return;
         Log.Error($"[Logger] Nothing on this system could open {logFilePath}");
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Platform;
 
 public enum InstallMode { Editor, DeveloperBuild, ReleaseBuild }
@@ -38,12 +40,6 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>
-    /// The one file, such as the log, that <see cref="OpenUrl"/> may hand to the system's program for it. The program names
-    /// it; it is never built from outside input.
-    /// </summary>
-    public static string? OpenableFile { get; set; }
-
     public static string Clipboard
     {
         get => Host.Clipboard;
@@ -55,15 +51,29 @@ public static class Application
     /// <summary>Asks the host to end the program after this frame. It may be called from any thread.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Has the system's opener show the address, if <see cref="MayOpen(string)"/> allows it.</summary>
     public static bool OpenUrl(string url) => Host.OpenUrl(url);
 
     /// <summary>
-    /// Whether a host may give the address to the system's opener, which would also run a file or take an option: web
-    /// addresses, folders and <see cref="OpenableFile"/>, and no other file.
+    /// Lets <see cref="MayOpen(string)"/> take a file that the program itself names, such as its log, never one built from
+    /// outside input, until the engine starts anew. No other file is opened, as the system's opener would run a program.
     /// </summary>
-    public static bool MayOpen(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
-        && (!address.IsFile || Directory.Exists(address.LocalPath) || IsOpenableFile(address));
+    public static void AllowOpening(string path) => OpeningRule.Allow(path);
+
+    /// <summary>
+    /// Whether a host may give the address to the system's opener, which would also run a file, reach a network share or
+    /// take an option: http, https and mailto addresses, local folders that exist and the files let by
+    /// <see cref="AllowOpening"/>, as file addresses or absolute paths, with nothing around them and no query or fragment on
+    /// a file or folder.
+    /// </summary>
+    public static bool MayOpen(string url) => MayOpen(url, out _);
+
+    /// <summary>
+    /// The rule of <see cref="MayOpen(string)"/>, with the one text that a host gives the opener: the address as it was
+    /// checked, escaped, and a path as its file address.
+    /// </summary>
+    public static bool MayOpen(string url, [NotNullWhen(true)] out string? checkedUrl) =>
+        (checkedUrl = OpeningRule.Check(url)) is not null;
 
     /// <summary>
     /// Collects all garbage, compacting even the large objects, and gives the memory that it held back to the system. It
@@ -76,11 +86,9 @@ public static class Application
         Host.ReleaseFreedNativeMemory();
     }
 
-    internal static void Attach(IHost? newHost) =>
-        (host, HasFocus, IsPaused, QuitRequested, OpenableFile) = (newHost, true, false, false, null);
-
-    // The whole address must be the file's own, so that no query or fragment rides along to the opener.
-    private static bool IsOpenableFile(Uri address) =>
-        OpenableFile is not null && File.Exists(OpenableFile)
-        && address.AbsoluteUri == new Uri(Path.GetFullPath(OpenableFile)).AbsoluteUri;
+    internal static void Attach(IHost? newHost)
+    {
+        (host, HasFocus, IsPaused, QuitRequested) = (newHost, true, false, false);
+        OpeningRule.ForgetFiles();
+    }
 }

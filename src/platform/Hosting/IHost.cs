@@ -13,7 +13,10 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address to the system's opener, never through a shell. False when nothing could open it.</summary>
+    /// <summary>
+    /// Hands the opener, never through a shell, exactly the text that <see cref="Application.MayOpen(string, out string)"/>
+    /// gives for the address, and nothing that it refuses. False when refused or when nothing could open it.
+    /// </summary>
     bool OpenUrl(string url);
 
     /// <summary>Hands the memory that native code has freed, and that its allocator still holds, back to the system.</summary>

@@ -5,11 +5,16 @@ public sealed class EchoStage : Stage
 {
     public const float ToneLevel = 0.5f;
 
-    /// <summary>A web address, the data folder, a file in it, an option and a bare path.</summary>
-    public static string[] Addresses(string dataFolder) =>
+    /// <summary>
+    /// A web address and the data folder's path, each with the form that the opener gets of it; then, refused, a network file,
+    /// the folder with an option, a file in it, as an address and as a path, and an option.
+    /// </summary>
+    public static (string Url, string? Opened)[] Addresses(string dataFolder) =>
     [
-        "https://example.org/a?b=c d", new Uri(dataFolder).AbsoluteUri, new Uri(Path.Combine(dataFolder, "notes.sh")).AbsoluteUri,
-        "--help", Path.Combine(dataFolder, "notes.sh"),
+        ("https://example.org/a?b=c d", "https://example.org/a?b=c%20d"), (dataFolder, new Uri(dataFolder).AbsoluteUri),
+        ("smb://example.org/share/notes.sh", null), (new Uri(dataFolder).AbsoluteUri + "?--help", null),
+        (new Uri(Path.Combine(dataFolder, "notes.sh")).AbsoluteUri, null), (Path.Combine(dataFolder, "notes.sh"), null),
+        ("--help", null),
     ];
 
     protected override void Start() => Log.Info($"editor {Application.IsEditor}, data in {Application.DataFolder}");
@@ -33,7 +38,7 @@ public sealed class EchoStage : Stage
     private static void OpenAddresses()
     {
         File.WriteAllText(Path.Combine(Application.DataFolder, "notes.sh"), "");
-        foreach (string address in Addresses(Application.DataFolder)) Log.Info($"opened {Application.OpenUrl(address)}: {address}");
+        foreach ((string url, _) in Addresses(Application.DataFolder)) Log.Info($"opened {Application.OpenUrl(url)}: {url}");
     }
 
     private static AudioClip Tone() =>
