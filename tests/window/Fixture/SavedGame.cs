@@ -5,7 +5,7 @@ namespace WindowTests;
 /// <summary>What a game has written to its data folder, read as another program would.</summary>
 public sealed class SavedGame(string dataFolder)
 {
-    private const int BytesPerCut = 24;
+    public const int BytesPerCut = 24;
 
     private string RecordFolder => Path.Combine(dataFolder, "VorelGames", "player_data");
 
