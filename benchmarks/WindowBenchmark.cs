@@ -4,6 +4,7 @@ using Content;
 using Desktop;
 using Game;
 using Vorel.Ecs;
+using WindowTests;
 
 namespace Benchmarks;
 
@@ -99,6 +100,7 @@ internal static class WindowBenchmark
         var feet = new Vector3([.. place.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]);
         world.Q().For((ref CharacterControllerComp character) => character.controller.motor.SetPosition(feet, bypassInterpolation: true));
         (PlayerData record, int fullEnergy) = (PlayerData.Get(), EnergySystem.MaxEnergy(world));
+        string journal = TerrainJournalMono.PathOf(CustomSceneManager.CurrentLevelNo);
 
         Mouse.Buttons.Press(MouseButton.Right);
         Keyboard.Keys.Press(Key.Space);
@@ -110,8 +112,10 @@ internal static class WindowBenchmark
         }
 
         var milliseconds = new double[DiggingFrames];
-        (int digs, long bytes) = PlayFrames(milliseconds.AsSpan(..SettlingFrames));
-        (digs, bytes) = PlayFrames(milliseconds);
+        PlayFrames(milliseconds.AsSpan(..SettlingFrames));
+        long cutsBefore = CutsIn(journal);
+        long bytes = PlayFrames(milliseconds);
+        long digs = CutsIn(journal) - cutsBefore;
         Keyboard.Keys.Release(Key.Space);
         Mouse.Buttons.Release(MouseButton.Right);
         host.Frame();
@@ -121,14 +125,14 @@ internal static class WindowBenchmark
         return
         [
             new("dig_alloc_bytes", (double)bytes / DiggingFrames),
+            new("dig_count", digs),
             new("play_frame_ms_p99", Timing.Percentile(milliseconds, 99)),
             new("play_frame_ms_max", milliseconds.Max()),
         ];
 
         // A dig spends energy, which is topped up before each frame.
-        (int Digs, long Bytes) PlayFrames(Span<double> costs)
+        long PlayFrames(Span<double> costs)
         {
-            int digs = 0;
             long bytes = -GC.GetTotalAllocatedBytes(precise: true);
             for (int frame = 0; frame < costs.Length; frame++)
             {
@@ -144,10 +148,9 @@ internal static class WindowBenchmark
                 long start = Stopwatch.GetTimestamp();
                 Turn(new Vector2(frame / FramesPerTurn % 2 == 0 ? DragPerFrame : -DragPerFrame, 0));
                 costs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                if (record.energy < fullEnergy) digs++;
             }
 
-            return (digs, bytes + GC.GetTotalAllocatedBytes(precise: true));
+            return bytes + GC.GetTotalAllocatedBytes(precise: true);
         }
 
         void Turn(Vector2 drag)
@@ -156,6 +159,10 @@ internal static class WindowBenchmark
             host.Frame();
         }
     }
+
+    // The carver writes each cut to the journal in the frame in which it lands, so the file's growth counts the digs that did.
+    private static long CutsIn(string journal) =>
+        new FileInfo(journal) is { Exists: true } file ? file.Length / SavedGame.BytesPerCut : 0;
 
     private static void PrintErrors(LogEntry entry)
     {

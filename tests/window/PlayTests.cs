@@ -58,15 +58,15 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         {
             game.WaitForCuts(Level, game.Saved.CutCount(Level) + 1);
             SavedRecord earlier = game.Save();
-            byte[] holes = game.Saved.Journal(Level);
+            byte[] holes = game.Saved.WholeCuts(Level);
             if (kill % 3 == 0) KillInMidSave();
             else KillAtRandom(random, whileSaving: kill % 3 == 1);
             game.Process.WaitForExit();
 
             // Every cut that was finished before the kill, which takes in those made since the save.
             byte[] dug = game.Saved.WholeCuts(Level);
-            Assert.Equal(holes, dug[..holes.Length]);
-            output.WriteLine($"The journal had {holes.Length} bytes at the save and {dug.Length} in whole cuts at the kill.");
+            Assert.Equal(holes, dug.Take(holes.Length));
+            output.WriteLine($"The journal had {holes.Length} bytes in whole cuts at the save and {dug.Length} at the kill.");
             SavedRecord last = game.Saved.Newest;
             Assert.InRange(last.Energy, 1, earlier.Energy);
             game.StartLevel();
@@ -77,7 +77,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(Level, resumed.Level);
             Assert.InRange(resumed.Energy, 1, last.Energy);
             Assert.InRange(resumed.Position.Y, -40, last.Position.Y + 0.2f);
-            Assert.Equal(dug, game.Saved.Journal(Level)[..dug.Length]);
+            Assert.Equal(dug, game.Saved.WholeCuts(Level).Take(dug.Length));
             Assert.DoesNotContain(game.Log, line => line.Contains(game.DataFolder));
             game.AssertNoErrors();
         }

@@ -34,7 +34,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Without_trading_the_prospector_runs_out_of_energy_respawns_and_still_finds_the_first_levels_artifacts()
     {
-        // Waking with a third of a tank, it can't reach both artifacts without running dry.
+        // Waking with 15 energy, too little to reach both artifacts, it runs dry and respawns on the way.
         game = RunningGame.AtLevel(1, record => record.energy = 15);
         Outcome outcome = new Prospector(game) { Trades = false }.PlayLevel();
         output.WriteLine($"{outcome}");

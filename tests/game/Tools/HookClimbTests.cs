@@ -138,7 +138,7 @@ public sealed class HookClimbTests(ITestOutputHelper output) : LevelFixture
         }
 
         Assert.False(Game.Has<HookLinkComp>());
-        // Long enough to rise to the roof, and no more than a second's worth of energy, where it used to run on until released.
+        // Held for three seconds, the pull rises to the roof and ends there within a second, on no more than a second's energy.
         Assert.InRange(pulledFor, 0.3f, 1);
         Assert.InRange(energy - Record.energy, 0, StatSettings.Get().GetHookEnergyConsumptionAtLevel(1));
         Assert.InRange(Game.Feet.Y, low.Y - 0.5f, low.Y + 3);

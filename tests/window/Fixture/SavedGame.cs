@@ -5,7 +5,7 @@ namespace WindowTests;
 /// <summary>What a game has written to its data folder, read as another program would.</summary>
 public sealed class SavedGame(string dataFolder)
 {
-    private const int BytesPerCut = 24;
+    public const int BytesPerCut = 24;
 
     private string RecordFolder => Path.Combine(dataFolder, "VorelGames", "player_data");
 
@@ -22,16 +22,23 @@ public sealed class SavedGame(string dataFolder)
     public void Prepare(string json) =>
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(RecordFolder).FullName, "player_data_0.data"), json);
 
-    public byte[] Journal(int levelNo)
+    public int CutCount(int levelNo) => Journal(levelNo).Length / BytesPerCut;
+
+    /// <summary>
+    /// The journal up to its last whole cut. While the game runs, a read may end inside the cut that is being written, and
+    /// one read of the file makes the trimmed length and the bytes agree.
+    /// </summary>
+    public byte[] WholeCuts(int levelNo)
+    {
+        byte[] journal = Journal(levelNo);
+        return journal[..(journal.Length / BytesPerCut * BytesPerCut)];
+    }
+
+    private byte[] Journal(int levelNo)
     {
         string path = Path.Combine(dataFolder, "VorelGames", "terrain", $"level_{levelNo}.journal");
         return File.Exists(path) ? File.ReadAllBytes(path) : [];
     }
-
-    public int CutCount(int levelNo) => Journal(levelNo).Length / BytesPerCut;
-
-    /// <summary>The journal without a cut that was still being written.</summary>
-    public byte[] WholeCuts(int levelNo) => Journal(levelNo)[..(CutCount(levelNo) * BytesPerCut)];
 }
 
 public sealed record SavedRecord(int Level, float Energy, Vector3 Position)
