@@ -26,10 +26,10 @@ internal static class GameBenchmark
     {
         using var executable = new GameRun { Executable = builtGame };
         using var window = new GameRun { Stage = typeof(WindowBenchmark) };
-        (double frameLogic, Vector3 diggingPlace) = DigAndSaveTo(executable.DataFolder, window.DataFolder);
-        yield return new Figure("frame_logic_ms", frameLogic);
+        yield return new Figure("frame_logic_ms", DigAndSaveTo(executable.DataFolder, window.DataFolder));
 
-        window.Launch((WindowBenchmark.DiggingPlace, FormattableString.Invariant($"{diggingPlace.X} {diggingPlace.Y} {diggingPlace.Z}")));
+        Vector3 place = Tunneller.UntouchedCorner;
+        window.Launch((WindowBenchmark.DiggingPlace, FormattableString.Invariant($"{place.X} {place.Y} {place.Z}")));
         Figure[] inWindow = FiguresOf(window);
         foreach (Figure figure in inWindow[..^1]) yield return figure;
 
@@ -40,11 +40,8 @@ internal static class GameBenchmark
         yield return inWindow[^1];
     }
 
-    /// <summary>
-    /// Returns the median milliseconds of a frame of walking and digging, once the digs are done, and where the player
-    /// stood when the save was taken: among the holes.
-    /// </summary>
-    private static (double FrameMilliseconds, Vector3 Feet) DigAndSaveTo(params string[] folders)
+    /// <summary>Returns the median milliseconds of a frame of walking and digging, once the digs are done.</summary>
+    private static double DigAndSaveTo(params string[] folders)
     {
         using RunningGame game = RunningGame.AtLevel(Levels.All.Count, record => record.levelData.digTool = 4, frameTime: 1 / 60f);
         var tunneller = new Tunneller(game);
@@ -54,9 +51,7 @@ internal static class GameBenchmark
         game.Record.hasSpawned = false;
         SaveUtils.SaveAll();
         foreach (string folder in folders) CopyFiles(game.Host.DataFolder, folder);
-
-        Vector3 feet = game.Feet;
-        return (Timing.MedianMilliseconds(TimedFrames, game.Step, before: tunneller.WalkAndDig), feet);
+        return Timing.MedianMilliseconds(TimedFrames, game.Step, before: tunneller.WalkAndDig);
     }
 
     private static void CopyFiles(string from, string to)
@@ -71,7 +66,9 @@ internal static class GameBenchmark
 
     private static Figure[] FiguresOf(GameRun run)
     {
-        if (run.Process.WaitForExit(TimeSpan.FromMinutes(10)) != 0) throw new InvalidOperationException(run.Process.Transcript);
+        int exitCode = run.Process.WaitForExit(TimeSpan.FromMinutes(10));
+        if (exitCode == BenchmarkFailure.ExitCode && run.Process.Errors.LastOrDefault() is { } line) throw BenchmarkFailure.Parse(line);
+        if (exitCode != 0) throw new InvalidOperationException(run.Process.Transcript);
         run.AssertNoErrors();
         return [.. run.Log.Select(Figure.Parse)];
     }

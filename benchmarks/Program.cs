@@ -16,6 +16,15 @@ if (chosen.Count < args.Length)
     return 2;
 }
 
-foreach (Figure figure in chosen.SelectMany(benchmark => benchmark.Run()))
-    Console.WriteLine(figure);
+try
+{
+    foreach (Figure figure in chosen.SelectMany(benchmark => benchmark.Run()))
+        Console.WriteLine(figure);
+}
+catch (BenchmarkFailure failure)
+{
+    Console.Error.WriteLine(failure.Line);
+    return BenchmarkFailure.ExitCode;
+}
+
 return 0;

@@ -22,6 +22,12 @@ internal sealed class Tunneller
 
     public int Digs { get; private set; }
 
+    /// <summary>
+    /// A place a hand's breadth above the grass, in a corner of the pit, that the tunnels leave whole: they keep as far from
+    /// the walls as this place does from the two nearest, and so stay nearer the middle.
+    /// </summary>
+    public static Vector3 UntouchedCorner => new(WallMargin, 0.2f, WallMargin);
+
     private Vector3 Goal => game.Level.Middle
         + Rotations.Euler(0, leg * TurnPerLeg, 0).Rotate(new Vector3(0, -(leg + 1) * DropPerLeg, game.Level.pitWidth / 2 - WallMargin));
 
@@ -43,7 +49,7 @@ internal sealed class Tunneller
 
     private void KeepGoing()
     {
-        if (!game.IsPlaying) throw new InvalidOperationException($"The level ended after {Digs} digs.");
+        if (!game.IsPlaying) throw new BenchmarkFailure($"The level ended after {Digs} digs.");
         game.Record.energy = game.MaxEnergy;
         bool busy = game.The<DigMasterComp>().carver.IsBusy;
         if (busy && !wasBusy) Digs++;

@@ -16,10 +16,17 @@ internal static class WindowBenchmark
     /// <summary>The environment variable that holds where the player starts to dig: "x y z".</summary>
     public const string DiggingPlace = "DIGGING_PLACE";
 
-    private const int DiggingFrames = 600, FramesPerTurn = 45, FramesPerDigAtMost = 120;
+    /// <summary>The digs that the measured frames of digging go on for, and the game's seconds in which each must land.</summary>
+    private const int MeasuredDigs = 40, SecondsPerDigAtMost = 3;
 
-    /// <summary>Degrees below the horizon at which the player looks, and the pixels by which the mouse drags the view.</summary>
-    private const float LookDown = 40, DragPerFrame = 6;
+    /// <summary>Seconds of the game's time: before the digging frames are measured, and of each side step.</summary>
+    private const float SettlingSeconds = 1, SecondsPerSideStep = 0.5f;
+
+    /// <summary>
+    /// Degrees below the horizon at which the player looks while digging, and the pixels by which the mouse drags the view:
+    /// in a frame while looking down, in a second of the game's time while turning.
+    /// </summary>
+    private const float LookDown = 60, DragPerFrame = 6, DragPerSecond = 360;
 
     public static IEnumerable<Figure> Run()
     {
@@ -32,7 +39,7 @@ internal static class WindowBenchmark
         SetPerformanceLevel(0);
         BytesPerFrameOfWalking(host, SettlingFrames);
         var allocation = new Figure("frame_alloc_bytes", BytesPerFrameOfWalking(host, MeasuredFrames));
-        Figure[] digging = PlayWhileDigging(host);
+        Figure[] digging = PlayWhileDigging(host, allocation.Value);
 
         long early = 0;
         for (int load = 2; load <= LateLoad; load++)
@@ -90,13 +97,14 @@ internal static class WindowBenchmark
     }
 
     /// <summary>
-    /// Whole frames, drawing included, of strafing to and fro among the holes while turning with the right mouse button and
-    /// holding the dig key at the ground ahead.
+    /// Whole frames, drawing included, of digging a shaft into untouched ground: holding the dig key at the ground just ahead,
+    /// turning with the right mouse button and strafing to and fro, until <see cref="MeasuredDigs"/> digs have landed. The
+    /// moves follow the game's clock, so that a fast machine plays the same as a slow one, only in more frames.
     /// </summary>
-    private static Figure[] PlayWhileDigging(DesktopHost host)
+    private static Figure[] PlayWhileDigging(DesktopHost host, double walkingBytesPerFrame)
     {
         World world = Scenes.FindFirst<LevelController>()!.world;
-        string place = Environment.GetEnvironmentVariable(DiggingPlace) ?? throw new InvalidOperationException($"{DiggingPlace} is not set.");
+        string place = Environment.GetEnvironmentVariable(DiggingPlace) ?? throw new BenchmarkFailure($"{DiggingPlace} is not set.");
         var feet = new Vector3([.. place.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]);
         world.Q().For((ref CharacterControllerComp character) => character.controller.motor.SetPosition(feet, bypassInterpolation: true));
         (PlayerData record, int fullEnergy) = (PlayerData.Get(), EnergySystem.MaxEnergy(world));
@@ -106,51 +114,64 @@ internal static class WindowBenchmark
         Keyboard.Keys.Press(Key.Space);
         for (int frame = 0; world.Q().Find<CameraRotationComp>()!.Value.targetVerticalAngle < LookDown; frame++)
         {
-            if (frame > SettlingFrames) throw new InvalidOperationException("The view would not turn down.");
+            if (frame > 2 * SettlingFrames) throw new BenchmarkFailure("The view would not turn down.");
             SetPerformanceLevel(0);
             Turn(new Vector2(0, -DragPerFrame));
         }
 
-        var milliseconds = new double[DiggingFrames];
-        PlayFrames(milliseconds.AsSpan(..SettlingFrames));
-        long cutsBefore = CutsIn(journal);
-        long bytes = PlayFrames(milliseconds);
-        long digs = CutsIn(journal) - cutsBefore;
-        Keyboard.Keys.Release(Key.Space);
+        for (float start = Clock.Time; Clock.Time - start < SettlingSeconds;) Turn(Steer(Clock.Time - start));
+
+        var milliseconds = new List<double>();
+        (long cutsBefore, long digs, float measuredFrom) = (CutsIn(journal), 0, Clock.Time);
+        long bytes = -GC.GetTotalAllocatedBytes(precise: true);
+        while (digs < MeasuredDigs)
+        {
+            // What the benchmark does between the frames is its own garbage, not the game's.
+            long own = GC.GetAllocatedBytesForCurrentThread();
+            float played = Clock.Time - measuredFrom;
+            if (played > (digs + 1) * SecondsPerDigAtMost)
+            {
+                throw new BenchmarkFailure(FormattableString.Invariant(
+                    $"The player dug only {digs} times in {played:0} s of play, where {MeasuredDigs} digs were to land."));
+            }
+
+            Vector2 drag = Steer(played);
+            bytes -= GC.GetAllocatedBytesForCurrentThread() - own;
+
+            long frameStart = Stopwatch.GetTimestamp();
+            Turn(drag);
+            double cost = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+
+            own = GC.GetAllocatedBytesForCurrentThread();
+            milliseconds.Add(cost);
+            digs = CutsIn(journal) - cutsBefore;
+            bytes -= GC.GetAllocatedBytesForCurrentThread() - own;
+        }
+
+        bytes += GC.GetTotalAllocatedBytes(precise: true);
+        foreach (Key key in (Key[])[Key.Space, Key.A, Key.D]) Keyboard.Keys.Release(key);
         Mouse.Buttons.Release(MouseButton.Right);
         host.Frame();
 
-        // Without digs the figures would say nothing about them.
-        if (digs < DiggingFrames / FramesPerDigAtMost) throw new InvalidOperationException($"The player dug only {digs} times.");
+        int frames = milliseconds.Count;
         return
         [
-            new("dig_alloc_bytes", (double)bytes / DiggingFrames),
+            new("dig_alloc_bytes", (double)bytes / frames),
+            new("dig_alloc_bytes_per_dig", (bytes - walkingBytesPerFrame * frames) / digs),
             new("dig_count", digs),
             new("play_frame_ms_p99", Timing.Percentile(milliseconds, 99)),
             new("play_frame_ms_max", milliseconds.Max()),
         ];
 
-        // A dig spends energy, which is topped up before each frame.
-        long PlayFrames(Span<double> costs)
+        // Holds the keys for this moment of play, tops up the energy that digs spend, and returns the next frame's drag.
+        Vector2 Steer(float played)
         {
-            long bytes = -GC.GetTotalAllocatedBytes(precise: true);
-            for (int frame = 0; frame < costs.Length; frame++)
-            {
-                int leg = frame / FramesPerSideStep;
-                Keyboard.Keys.Release(leg % 2 == 0 ? Key.D : Key.A);
-                Keyboard.Keys.Press(leg % 2 == 0 ? Key.A : Key.D);
-                // What keeping the performance level costs is the benchmark's, not the game's.
-                long own = GC.GetAllocatedBytesForCurrentThread();
-                SetPerformanceLevel(0);
-                record.energy = fullEnergy;
-                bytes -= GC.GetAllocatedBytesForCurrentThread() - own;
-
-                long start = Stopwatch.GetTimestamp();
-                Turn(new Vector2(frame / FramesPerTurn % 2 == 0 ? DragPerFrame : -DragPerFrame, 0));
-                costs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-
-            return bytes + GC.GetTotalAllocatedBytes(precise: true);
+            bool left = (int)(played / SecondsPerSideStep) % 2 == 0;
+            Keyboard.Keys.Release(left ? Key.D : Key.A);
+            Keyboard.Keys.Press(left ? Key.A : Key.D);
+            SetPerformanceLevel(0);
+            record.energy = fullEnergy;
+            return new Vector2(DragPerSecond * Clock.DeltaTime, 0);
         }
 
         void Turn(Vector2 drag)
