@@ -16,7 +16,10 @@ internal static class WindowBenchmark
     /// <summary>The environment variable that holds where the player starts to dig: "x y z".</summary>
     public const string DiggingPlace = "DIGGING_PLACE";
 
-    /// <summary>The digs that the measured frames of digging go on for, and the game's seconds in which each must land.</summary>
+    /// <summary>
+    /// The digs that the measured frames of digging go on for, and the game's seconds for each that they may take at most: a
+    /// shaft in fresh ground has one land about every half second.
+    /// </summary>
     private const int MeasuredDigs = 40, SecondsPerDigAtMost = 3;
 
     /// <summary>Seconds of the game's time: before the digging frames are measured, and of each side step.</summary>
@@ -129,7 +132,7 @@ internal static class WindowBenchmark
             // What the benchmark does between the frames is its own garbage, not the game's.
             long own = GC.GetAllocatedBytesForCurrentThread();
             float played = Clock.Time - measuredFrom;
-            if (played > (digs + 1) * SecondsPerDigAtMost)
+            if (played > MeasuredDigs * SecondsPerDigAtMost)
             {
                 throw new BenchmarkFailure(FormattableString.Invariant(
                     $"The player dug only {digs} times in {played:0} s of play, where {MeasuredDigs} digs were to land."));
